@@ -1,0 +1,57 @@
+namespace DorOdod.Engine;
+
+/// <summary>Pictures, sounds and texts from <see cref="Assets"/>, and templates and tables that are made in code, all by path.</summary>
+public static class Resources
+{
+    static readonly Dictionary<string, Func<object>> Makers = [];
+    static readonly Dictionary<(Type, string), object> Loaded = [];
+
+    /// <summary>Raised with the path of a resource that was asked for and does not exist.</summary>
+    public static event Action<string>? Missing;
+
+    /// <summary>Gives a path to something made in code: a template (a <see cref="Node"/>) or a configuration.</summary>
+    public static void Register(string path, Func<object> make) => Makers[path] = make;
+
+    /// <summary>
+    /// The <see cref="Sprite"/>, <see cref="Sound"/>, text or registered object at a path, or null. All but texts are loaded once and
+    /// shared; a template loaded this way stays outside the scene and serves for copying.
+    /// </summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        if (Loaded.TryGetValue((typeof(T), path), out var known))
+            return (T)known;
+        if (Read(typeof(T), path) is not T resource)
+        {
+            Missing?.Invoke(path);
+            return null;
+        }
+        if (resource is not string)
+            Loaded[(typeof(T), path)] = resource;
+        return resource;
+    }
+
+    /// <summary>Builds a registered template afresh, with all its handlers, and attaches it; null when there is no such template.</summary>
+    public static Node? Instantiate(string path, Node? parent)
+    {
+        if (Makers.GetValueOrDefault(path)?.Invoke() is not Node node)
+        {
+            Missing?.Invoke(path);
+            return null;
+        }
+        if (node.Name.Length == 0)
+            node.Name = Path.GetFileName(path);
+        node.SetParent(parent);
+        return node;
+    }
+
+    static object? Read(Type type, string path)
+    {
+        if (Makers.TryGetValue(path, out var make))
+            return type == typeof(Node) ? Instantiate(path, null) : make();
+        if (type == typeof(Sprite))
+            return Sprite.Load(path);
+        if (type == typeof(Sound))
+            return Sound.Load(path);
+        return type == typeof(string) && Assets.Find(path, ".txt", ".csv", ".json") is { } file ? File.ReadAllText(file) : null;
+    }
+}

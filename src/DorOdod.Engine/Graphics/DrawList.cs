@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+
+namespace DorOdod.Engine;
+
+/// <summary>One stamp on the screen, in pixels, y down. Without a raster it is a plain unit square, or a round hole in one.</summary>
+readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color Color, Tone Tone, Rect Clip, Rect Bounds)
+{
+    public FillMethod FillMethod { get; init; }
+
+    public float FillAmount { get; init; } = 1;
+
+    /// <summary>The centre and the radius of a circle that is left out.</summary>
+    public Vector3? Hole { get; init; }
+
+    /// <summary>Pixel for pixel and opaque.</summary>
+    public bool Hides => Raster is { Hides: true } && Color.A >= 1 && FillAmount >= 1 && IsUnscaled;
+
+    public bool IsUnscaled => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+}
+
+/// <summary>Turns the scene into stamps in drawing order, and works out which pixels differ from the time before.</summary>
+sealed class DrawList
+{
+    const int LargestRaster = 8192;
+
+    readonly List<Entry> entries = [];
+    List<Graphic> drawn = [], drawnBefore = [];
+    Entry current;
+    Vector2 scale;
+    bool isSteady;
+    int pass = 1;
+
+    public List<DrawItem> Items { get; } = [];
+
+    /// <summary>Lists the scene and reports each changed area.</summary>
+    public void Build(Matrix3x2 toPixels, Rect screen, Damage damage)
+    {
+        entries.Clear();
+        Items.Clear();
+        (drawn, drawnBefore) = (drawnBefore, drawn);
+        drawn.Clear();
+        pass++;
+        Collect(Scene.Root, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = screen }, screen);
+        CollectionsMarshal.AsSpan(entries).Sort();
+
+        var frontmost = -1;
+        foreach (var entry in entries)
+            Record(entry, damage, ref frontmost);
+        foreach (var graphic in drawnBefore)
+            if (graphic.Last.Pass != pass)
+                damage.Add(graphic.Last.Bounds);
+    }
+
+    /// <summary>Stamps a sprite into a rectangle of the current graphic's node.</summary>
+    public void Add(Sprite sprite, Rect rect, Color color, FillMethod method = default, float amount = 1, bool mirrored = false)
+    {
+        if (rect.IsEmpty)
+            return;
+        var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
+        var raster = sprite.Current.RasterFor(width, height, rect.Size, isSteady);
+        var isExact = raster.Width == width && raster.Height == height;
+        if (!isExact && !isSteady)
+            Screen.DrawAgain();
+
+        var matrix = Onto(rect, raster.Width, raster.Height, mirrored) * current.Matrix;
+        var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+        if (isUpright && isExact && current.Zoom == 1 && width < LargestRaster && height < LargestRaster)
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+        Items.Add(Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount });
+    }
+
+    /// <summary>Stamps one of many moving copies of a sprite, which all share the raster for <paramref name="size"/>.</summary>
+    public void AddCopy(Sprite sprite, Vector2 size, in Matrix3x2 place, Color color)
+    {
+        var raster = sprite.RasterFor(Pixels(size.X * scale.X), Pixels(size.Y * scale.Y), size, isSteady);
+        Items.Add(Stamp(raster, Onto(Rect.Around(default, size), raster.Width, raster.Height, false) * place * current.Matrix, color));
+    }
+
+    /// <summary>Fills a rectangle, but for a round hole given by its centre and radius.</summary>
+    public void AddPlain(Rect rect, Color color, Vector3? hole = null)
+    {
+        if (hole is { } circle)
+            hole = new(Vector2.Transform(new(circle.X, circle.Y), current.Matrix), circle.Z * scale.X);
+        if (!rect.IsEmpty)
+            Items.Add(Stamp(null, Onto(rect, 1, 1, false) * current.Matrix, color) with { Hole = hole });
+    }
+
+    // Rounded up, so that tiles overlap by a pixel rather than leave a seam.
+    static int Pixels(float length) => Math.Clamp((int)MathF.Ceiling(length - 0.01f), 1, LargestRaster);
+
+    static Matrix3x2 Onto(Rect rect, int width, int height, bool mirrored) =>
+        new((mirrored ? -rect.Width : rect.Width) / width, 0, 0, -rect.Height / height, mirrored ? rect.Max.X : rect.Min.X, rect.Max.Y);
+
+    DrawItem Stamp(Raster? raster, Matrix3x2 matrix, Color color)
+    {
+        var bounds = new Rect(default, new(raster?.Width ?? 1, raster?.Height ?? 1)).Transform(matrix).Intersect(current.Clip);
+        return new(raster, matrix, color with { A = color.A * current.Alpha }, current.Tone, current.Clip, bounds);
+    }
+
+    void Collect(Node node, Entry state, Rect screen)
+    {
+        state.Alpha *= node.Alpha;
+        if (state.Alpha <= 0 || node.Zoom == 0)
+            return;
+        var local = node.LocalMatrix;
+        local.Translation += node.Nudge;
+        if (node.Zoom != 1)
+            local = Matrix3x2.CreateScale(node.Zoom, node.Rect.Centre) * local;
+        state.Matrix = local * state.Matrix;
+        state.Zoom *= node.Zoom;
+        if (node.Tone != Tone.Normal)
+            state.Tone = node.Tone;
+        if (node.Order is { } order)
+            (state.Order, state.Clip) = (order, screen);
+
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic && node.Rect.Grow(graphic.Reach).Transform(state.Matrix).Overlaps(state.Clip))
+                entries.Add(state with { Graphic = graphic, Place = entries.Count });
+        }
+        if (node.Masks)
+            state.Clip = state.Clip.Intersect(node.Rect.Transform(state.Matrix));
+        foreach (var child in node.ChildList)
+            if (child.Active)
+                Collect(child, state, screen);
+    }
+
+    void Record(Entry entry, Damage damage, ref int frontmost)
+    {
+        var (graphic, matrix, before) = (entry.Graphic, entry.Matrix, entry.Graphic.Last);
+        var wasDrawn = before.Pass == pass - 1;
+        current = entry;
+        scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / entry.Zoom;
+        scale = Vector2.Round(scale * 4096) / 4096;
+        isSteady = !wasDrawn || before.Scale == scale;
+
+        var first = Items.Count;
+        Log.Guard((graphic, list: this), static call => call.graphic.Draw(call.list));
+        var hash = new HashCode();
+        var bounds = default(Rect);
+        for (var i = first; i < Items.Count; i++)
+        {
+            hash.Add(Items[i].GetHashCode());
+            bounds = bounds.Union(Items[i].Bounds);
+        }
+
+        graphic.Last = new(pass, drawn.Count, hash.ToHashCode(), bounds, scale);
+        drawn.Add(graphic);
+        if (wasDrawn && before.Hash == graphic.Last.Hash && before.Place > frontmost)
+        {
+            frontmost = before.Place;
+            return;
+        }
+        damage.Add(bounds);
+        if (wasDrawn)
+            damage.Add(before.Bounds);
+    }
+
+    /// <summary>A graphic with what it inherits from the nodes above it.</summary>
+    struct Entry : IComparable<Entry>
+    {
+        public Graphic Graphic;
+        public Matrix3x2 Matrix;
+        public Rect Clip;
+        public Tone Tone;
+        public float Alpha, Zoom;
+        public int Order, Place;
+
+        public readonly int CompareTo(Entry other) => Order != other.Order ? Order.CompareTo(other.Order) : Place - other.Place;
+    }
+}

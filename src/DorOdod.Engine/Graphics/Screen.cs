@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace DorOdod.Engine;
+
+/// <summary>The screen of 750 by 1334 units, origin in the middle and y up, scaled to fit whatever it is drawn into.</summary>
+public static class Screen
+{
+    public const int Width = 750, Height = 1334;
+
+    // Below this many pixels, waking other threads costs more than it saves.
+    const int PixelsWorthSharing = 150_000;
+
+    static readonly Color Surround = Color.Hex(0x2B1B10);
+    static readonly DrawList List = new();
+    static readonly Damage Changes = new();
+    static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
+    static Surface surface = new(0, Width, Height, 0);
+    static int drawnVersion = -1;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Rect => Rect.Around(default, Size);
+
+    /// <summary>The areas, in pixels from the top left, that the last <see cref="Draw"/> changed.</summary>
+    public static IReadOnlyList<Rect> Damage => Changes.Areas;
+
+    /// <summary>The pixels that the screen takes up, between the bars of a window of another shape.</summary>
+    static Rect Viewport
+    {
+        get
+        {
+            var room = new Vector2(surface.Width, surface.Height);
+            var size = Vector2.Round(Size * Math.Min(room.X / Width, room.Y / Height));
+            var corner = Vector2.Truncate((room - size) / 2);
+            return new(corner, corner + size);
+        }
+    }
+
+    static Matrix3x2 PixelMatrix => new(Viewport.Width / Width, 0, 0, -Viewport.Height / Height, Viewport.Centre.X, Viewport.Centre.Y);
+
+    /// <summary>The point under a pixel of what was last drawn into.</summary>
+    public static Vector2 FromPixel(float x, float y) => (new Vector2(x, y) - Viewport.Centre) / Viewport.Size * new Vector2(Width, -Height);
+
+    public static Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, PixelMatrix);
+
+    /// <summary>
+    /// Brings a buffer of blue, green, red and alpha bytes up to date, touching only what changed since it was last drawn into, unless
+    /// <paramref name="whole"/> is set. Returns false when there was nothing to draw.
+    /// </summary>
+    public static bool Draw(nint pixels, int width, int height, int stride, bool whole = false)
+    {
+        var target = new Surface(pixels, width, height, stride);
+        whole |= target != surface;
+        if (width <= 0 || height <= 0 || (!whole && drawnVersion == Scene.Version))
+            return false;
+        surface = target;
+        Scene.UpdateLayout();
+        drawnVersion = Scene.Version;
+
+        var all = new Rect(default, new(width, height));
+        Changes.Reset(Viewport);
+        if (whole)
+            Changes.Add(all);
+        List.Build(PixelMatrix, Viewport, Changes);
+        if (whole && all != Viewport)
+            Painters[0].Paint(surface, [], all, Surround);
+        foreach (var area in Changes.Areas)
+            Paint(area);
+        if (whole)
+        {
+            Changes.Reset(all);
+            Changes.Add(all);
+        }
+        RasterCache.Trim();
+        return Changes.Areas.Count > 0;
+    }
+
+    /// <summary>The scene as a PNG file.</summary>
+    public static byte[] Capture(int width = Width, int height = Height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+        // What was caught changing its scale is drawn roughly at first, and sharply once it has held still.
+        Draw(bitmap.GetPixels(), width, height, bitmap.RowBytes, whole: true);
+        Draw(bitmap.GetPixels(), width, height, bitmap.RowBytes);
+        surface = surface with { Pixels = 0 };
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
+        return png!.ToArray();
+    }
+
+    /// <summary>Asks, while drawing, for another look next frame even if the scene stays as it is.</summary>
+    internal static void DrawAgain() => drawnVersion = -1;
+
+    static void Paint(Rect area)
+    {
+        var background = Camera.Main?.Background ?? Color.Black;
+        if (area.Width * area.Height < PixelsWorthSharing)
+            Painters[0].Paint(surface, List.Items, area, background);
+        else
+            PaintInBands(area, background);
+    }
+
+    static void PaintInBands(Rect area, Color background) => Parallel.For(0, Painters.Length, band =>
+    {
+        float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / Painters.Length);
+        Painters[band].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
+    });
+}

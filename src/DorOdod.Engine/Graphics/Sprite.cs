@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace DorOdod.Engine;
+
+/// <summary>Something that a <see cref="Picture"/> can show. It is rasterised once for each size at which it is seen.</summary>
+public abstract class Sprite
+{
+    private protected Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
+
+    /// <summary>The resource path or the address that it came from.</summary>
+    public string Name { get; }
+
+    /// <summary>The natural size, in screen units.</summary>
+    public Vector2 Size { get; }
+
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>The shape depends on the size in units, not only on the size in pixels.</summary>
+    internal virtual bool IsElastic => false;
+
+    /// <summary>The picture to show at this moment; an animated one asks for another draw.</summary>
+    internal virtual Sprite Current => this;
+
+    /// <summary>Decodes PNG, JPEG or GIF, an animated one too. Null for anything else and for a picture that is unreasonably large.</summary>
+    public static Sprite? Decode(byte[] bytes, string name) => BitmapSprite.From(bytes, name);
+
+    /// <summary>A version whose corners keep their size while the middle stretches.</summary>
+    public Sprite Sliced(float border) => new SlicedSprite(this, border);
+
+    /// <summary>A version that covers its node, cut to a rectangle with round corners. What does not fit is lost at the sides or the foot.</summary>
+    public Sprite Cropped(float radius) => new CroppedSprite(this, radius);
+
+    /// <summary>Red, green, blue and alpha bytes, not premultiplied, from the top row down.</summary>
+    public unsafe byte[] RenderPixels(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        using var image = Render(width, height, Size);
+        fixed (byte* start = pixels)
+            image.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
+        return pixels;
+    }
+
+    public override string ToString() => Name;
+
+    internal static Sprite? Load(string path) => Assets.Find(path, ".svg", ".png", ".jpg", ".gif") switch
+    {
+        null => null,
+        var file when file.EndsWith(".svg", StringComparison.Ordinal) => VectorSprite.From(File.ReadAllText(file), path),
+        var file => Decode(File.ReadAllBytes(file), path),
+    };
+
+    /// <summary>Paints into the rectangle from the origin to <paramref name="size"/>, y down.</summary>
+    internal abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    internal virtual Raster RasterFor(int width, int height, Vector2 size, bool exact) => RasterCache.Get(this, width, height, size, exact);
+
+    internal SKImage Render(int width, int height, Vector2 size)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / size.X, height / size.Y);
+            Paint(canvas, size);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}
+
+/// <summary>A sprite in nine pieces.</summary>
+sealed class SlicedSprite(Sprite whole, float border) : Sprite(whole.Name, whole.Size)
+{
+    internal override bool IsElastic => true;
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var edge = Math.Min(border, Math.Min(size.X, size.Y) / 2);
+        for (var piece = 0; piece < 9; piece++)
+        {
+            var from = Piece(Size, border, piece);
+            var to = Piece(size, edge, piece);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(to);
+            canvas.Translate(to.Left, to.Top);
+            canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+            canvas.Translate(-from.Left, -from.Top);
+            whole.Paint(canvas, Size);
+        }
+    }
+
+    static SKRect Piece(Vector2 size, float edge, int piece)
+    {
+        ReadOnlySpan<float> xs = [0, edge, size.X - edge, size.X], ys = [0, edge, size.Y - edge, size.Y];
+        return new(xs[piece % 3], ys[piece / 3], xs[piece % 3 + 1], ys[piece / 3 + 1]);
+    }
+}
+
+/// <summary>A sprite behind a window with round corners.</summary>
+sealed class CroppedSprite(Sprite whole, float radius) : Sprite(whole.Name, whole.Size)
+{
+    internal override bool IsElastic => true;
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var cover = Size * Math.Max(size.X / Size.X, size.Y / Size.Y);
+        using var window = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
+        canvas.ClipRoundRect(window, antialias: true);
+        canvas.Translate((size.X - cover.X) / 2, 0);
+        whole.Paint(canvas, cover);
+    }
+}

@@ -1,0 +1,38 @@
+namespace DorOdod.Engine;
+
+/// <summary>An upright rectangle, from its lower left corner to its upper right one.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public float Width => Max.X - Min.X;
+
+    public float Height => Max.Y - Min.Y;
+
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Union(Rect other) => IsEmpty ? other : other.IsEmpty ? this : new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The smallest upright rectangle around this one after a transform.</summary>
+    public Rect Transform(in Matrix3x2 matrix)
+    {
+        var half = Size / 2;
+        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * half.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * half.Y;
+        var centre = Vector2.Transform(Centre, matrix);
+        return new(centre - reach, centre + reach);
+    }
+}
