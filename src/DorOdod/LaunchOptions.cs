@@ -1,0 +1,14 @@
+namespace DorOdod;
+
+/// <summary>What the front end tells the game when it opens the scene.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The address of the reward server.</summary>
+    public string? Server { get; init; }
+
+    /// <summary>The country of a new account.</summary>
+    public string? Country { get; init; }
+
+    /// <summary>Opens the developer scene.</summary>
+    public bool Dev { get; init; }
+}

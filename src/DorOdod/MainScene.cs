@@ -1,0 +1,21 @@
+namespace DorOdod;
+
+/// <summary>The game's one scene.</summary>
+public static class MainScene
+{
+    public static LaunchOptions Options { get; private set; } = new();
+
+    public static void Open(LaunchOptions options)
+    {
+        Options = options;
+        Templates.Register();
+        Scene.Root.Add(Tree().Fill());
+    }
+
+    // Attached in one piece, so that every component is created, in this order, before any of them starts.
+    static Node Tree() => new("",
+        new Node("Canvas",
+            new Node("UICamera").With<Camera>(),
+            new Node("PanelRootStatic").Fill(),
+            new Node("PanelRoot").Fill()).Fill());
+}
