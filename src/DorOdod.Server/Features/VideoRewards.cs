@@ -1,0 +1,71 @@
+namespace DorOdod.Server;
+
+/// <summary>What a watched video pays.</summary>
+public sealed class VideoRewardConfig
+{
+    /// <summary>One of these is drawn.</summary>
+    public required List<int> Coins { get; set; }
+
+    public required int MaxPerDay { get; set; }
+
+    /// <summary>How long after a prize a further video counts as its doubling.</summary>
+    public required int DoublingSeconds { get; set; }
+}
+
+/// <summary>The reward for a video: in a gift box, the slot, the scratch card, a doubling, the wheel or a Christmas tree.</summary>
+internal sealed class VideoRewards : Feature
+{
+    const string Path = Service.Game + "/api/ad_rebate/finished";
+
+    public override string Tables => """
+        CREATE TABLE IF NOT EXISTS undoubled_prizes (user_id INTEGER PRIMARY KEY, coins INTEGER NOT NULL, at INTEGER NOT NULL);
+        """;
+
+    public override void Map(Routes routes)
+    {
+        routes.Get(Path, PayPlain, Access.Signed);
+        routes.Post(Path, PayForGame, Access.Signed);
+    }
+
+    /// <summary>Pays a video's coins, with the bonus and the game coins that come with every video.</summary>
+    public static VideoPayment Pay(Call call, long coins, string reason)
+    {
+        if (call.Activity.Today(Activity.Reward) >= call.Config.VideoReward.MaxPerDay)
+            throw Refusal.DailyRewardLimit();
+
+        call.Activity.Add(Activity.Reward);
+        call.Db.Execute("DELETE FROM undoubled_prizes WHERE user_id = $1", call.UserId);
+        CurrencyMall.RewardVideo(call);
+        var addBonus = BonusPool.AddShare(call, coins);
+        var coin = call.Ledger.Credit(Purse.Coins, coins, reason);
+        return new VideoPayment(coins, coin, addBonus, BonusPool.Today(call));
+    }
+
+    /// <summary>The game asks for a doubling as for any video, so a prize is remembered for the request that follows it.</summary>
+    public static VideoPayment PayDoubleable(Call call, long coins, string reason)
+    {
+        var payment = Pay(call, coins, reason);
+        call.Db.Execute("INSERT INTO undoubled_prizes VALUES ($1, $2, $3)", call.UserId, coins, call.Now.Seconds);
+        return payment;
+    }
+
+    public static int Draw(Call call, List<int> amounts) => amounts[call.Random.Next(amounts.Count)];
+
+    static VideoPayment PayPlain(Call call)
+    {
+        var config = call.Config.VideoReward;
+        var prize = call.Db.Number("SELECT coins FROM undoubled_prizes WHERE user_id = $1 AND at >= $2",
+            call.UserId, call.Now.Seconds - config.DoublingSeconds);
+        return prize > 0 ? Pay(call, prize, "video") : PayDoubleable(call, Draw(call, config.Coins), "video");
+    }
+
+    static object PayForGame(Call call) => call.Data.Text("gameCode") switch
+    {
+        Wheel.Business => Wheel.Spin(call),
+        Christmas.GameCode => Christmas.OpenBox(call),
+        _ => throw Refusal.Unknown("gameCode"),
+    };
+}
+
+/// <summary>What a video added, and the balances after it, under the names that the game reads.</summary>
+internal sealed record VideoPayment(long addCoin, long coin, long addBonus, long bonus);

@@ -1,0 +1,63 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace DorOdod.Server;
+
+/// <summary>The "Authorization" header: a JSON object that the login hands out and that the game signs before a reward.</summary>
+internal static class Authorization
+{
+    public static object HeaderFor(Call call, string productId, string language) => new
+    {
+        prdId = productId,
+        deviceId = call.Account.DeviceId,
+        accessToken = TokenOf(call.Account.DeviceId, call.Keys),
+        language,
+    };
+
+    /// <summary>Derived rather than stored, and the same at every login: the game keeps its old header when it logs in again.</summary>
+    public static string TokenOf(string deviceId, ServerKeys keys) => Convert.ToHexStringLower(Hmac(keys.ServerSecret, "token:" + deviceId));
+
+    /// <summary>Finds the caller's account and language, or refuses the call.</summary>
+    public static void Check(Call call, Access access)
+    {
+        if (access == Access.Open)
+            return;
+
+        var header = Parse(call.Request.Authorization);
+        var deviceId = header.OptionalText("deviceId");
+        if (!Same(header.OptionalText("accessToken"), TokenOf(deviceId, call.Keys)))
+            throw Refusal.BadToken();
+
+        call.Account = Account.OfDevice(call.Db, deviceId) ?? throw Refusal.BadToken();
+        call.Language = Texts.LanguageOf(header.OptionalText("language"));
+        if (access == Access.Signed && !Same(header.OptionalText("signature"), SignatureOf(header, call.Keys)))
+            throw Refusal.Forbidden("signature");
+    }
+
+    /// <summary>Compares secrets in a time that does not tell how much of them matched.</summary>
+    public static bool Same(string given, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given), Encoding.UTF8.GetBytes(expected));
+
+    public static byte[] Hmac(string key, string text) => HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(text));
+
+    static Fields Parse(string header)
+    {
+        try
+        {
+            return new Fields(JsonElement.Parse(header));
+        }
+        catch (JsonException)
+        {
+            throw Refusal.BadToken();
+        }
+    }
+
+    /// <summary>The login admits only ids that need no escaping, so the game's own URL encoding and this one agree.</summary>
+    static string SignatureOf(Fields header, ServerKeys keys)
+    {
+        var plain = $"prdId={header.OptionalText("prdId")}&deviceId={header.OptionalText("deviceId")}"
+            + $"&timestamp={header.OptionalText("timestamp")}&key={keys.SigningKey}";
+        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Uri.EscapeDataString(plain))));
+    }
+}
