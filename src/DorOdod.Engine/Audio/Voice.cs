@@ -27,7 +27,7 @@ sealed class Voice(SoundSource source, Sound clip, float volume, bool isOneShot)
 
     public void End() => ended = true;
 
-    /// <summary>Adds the next stretch to a stereo buffer, resampled, sliding to the source's volume so that a change does not click.</summary>
+    /// <summary>Adds the next stretch to a stereo buffer, resampled. A change of volume slides, so that it does not click.</summary>
     public void MixInto(Span<float> stereo)
     {
         if (ended || paused)

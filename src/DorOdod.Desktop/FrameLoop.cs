@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace DorOdod.Desktop;
+
+/// <summary>Takes input, steps the game and shows it, frame after frame, until the player or the system ends it.</summary>
+sealed class FrameLoop : IDisposable
+{
+    const ulong Second = 1_000_000_000;
+    const int MinimizedFrameRate = 10;
+
+    readonly GameWindow window;
+    readonly PosixSignalRegistration[] signals;
+    volatile bool ending;
+
+    public FrameLoop(GameWindow window)
+    {
+        this.window = window;
+        signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
+    }
+
+    public void Run()
+    {
+        App.Step(0);
+        window.Show();
+        var previous = SDL_GetTicksNS();
+        var due = previous;
+        while (!ending && !App.QuitRequested)
+        {
+            TakeEvents();
+            var now = SDL_GetTicksNS();
+            App.Step((float)(now - previous) / Second);
+            previous = now;
+            window.Present();
+            var frameRate = window.IsMinimized ? MinimizedFrameRate : Math.Max(MinimizedFrameRate, App.TargetFrameRate);
+            due = SleepUntil(due + Second / (ulong)frameRate);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    /// <summary>Returns the time to count the next frame from: a late frame is not made up for.</summary>
+    static ulong SleepUntil(ulong due)
+    {
+        var now = SDL_GetTicksNS();
+        if (now >= due)
+            return now;
+        SDL_DelayNS(due - now);
+        return due;
+    }
+
+    // Ending through the loop saves the settings. A second signal is not held back, in case the game hangs.
+    PosixSignalRegistration EndOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !ending;
+        ending = true;
+    });
+
+    unsafe void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    ending = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    App.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    App.SetPaused(window.IsMinimized);
+                    window.Invalidate();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    window.Invalidate();
+                    break;
+                default:
+                    PlayerInput.Forward(next, window);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace DorOdod.Desktop;
+
+/// <summary>Puts the engine, the game and the desktop together.</summary>
+static class Program
+{
+    const int CannotStart = 1;
+    const int BadUsage = 2;
+
+    [STAThread]
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is UsageException or DesktopException or DataFolderException)
+        {
+            Console.Error.WriteLine($"DorOdod: {exception.Message.ReplaceLineEndings(" ")}");
+            return exception is UsageException ? BadUsage : CannotStart;
+        }
+    }
+
+    static void Play(CommandLine options)
+    {
+        App.WarmUp();
+        using var display = new Display();
+        var device = new SdlDevice();
+        Device.Current = device;
+        App.Start(options.DataFolder);
+        try
+        {
+            using var window = device.Window = new GameWindow();
+            using var speaker = Speaker.Open();
+            using var loop = new FrameLoop(window);
+            MainScene.Open(new LaunchOptions { Server = options.Server, Country = options.Country, Dev = options.Dev });
+            loop.Run();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw;
+        }
+        finally
+        {
+            device.Window = null;
+            App.Stop();
+        }
+    }
+}
