@@ -2,3 +2,4 @@ global using System.Collections;
 global using System.Numerics;
 global using DorOdod;
 global using DorOdod.Engine;
+global using Vornel;
