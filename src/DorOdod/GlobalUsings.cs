@@ -3,3 +3,5 @@ global using System.Numerics;
 global using DorOdod;
 global using DorOdod.Engine;
 global using Vornel;
+global using DorOdod.Kit;
+global using static DorOdod.Kit.Ui;

@@ -9,6 +9,9 @@ public static class Resources
     /// <summary>Raised with the path of a resource that was asked for and does not exist.</summary>
     public static event Action<string>? Missing;
 
+    /// <summary>Lets a table report an entry that it lacks, such as a text key, as a missing resource.</summary>
+    public static void ReportMissing(string name) => Missing?.Invoke(name);
+
     /// <summary>Gives a path to something made in code: a template (a <see cref="Node"/>) or a configuration.</summary>
     public static void Register(string path, Func<object> make) => Makers[path] = make;
 

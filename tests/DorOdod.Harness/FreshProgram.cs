@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace DorOdod.Harness;
+
+/// <summary>A load context with its own copies of the Engine, the game, the Host and the tests. Everything else is shared.</summary>
+sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
+{
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    readonly Dictionary<object, object> carried = new(ReferenceEqualityComparer.Instance);
+
+    public static void Run(Action action)
+    {
+        var program = new FreshProgram();
+        try
+        {
+            ((Action)program.Carry(action)!)();
+        }
+        finally
+        {
+            program.Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsReloaded(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    static bool IsReloaded(AssemblyName assembly) =>
+        assembly.Name is { } name && name.StartsWith("DorOdod", StringComparison.Ordinal) && name is not ("DorOdod.Server" or "DorOdod.Harness.World");
+
+    Type Twin(Type type)
+    {
+        if (type.IsArray)
+            return Twin(type.GetElementType()!).MakeArrayType();
+        if (type.IsConstructedGenericType)
+            return Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
+        return IsReloaded(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken) : type;
+    }
+
+    /// <summary>The same value in this context's types.</summary>
+    object? Carry(object? value)
+    {
+        if (value is Delegate call)
+            return CarryDelegate(call);
+        if (value is Type type)
+            return Twin(type);
+        if (value == null || Twin(value.GetType()) is var twin && twin == value.GetType())
+            return value;
+        if (value is Enum)
+            return Enum.ToObject(twin, Convert.ToInt64(value));
+        if (carried.TryGetValue(value, out var known))
+            return known;
+        return value is Array array ? CarryArray(array, twin) : CarryFields(value, twin);
+    }
+
+    Delegate CarryDelegate(Delegate call)
+    {
+        var owner = Twin(call.Method.DeclaringType!);
+        var method = owner.GetMethods(OwnFields | BindingFlags.Static).Single(method => method.MetadataToken == call.Method.MetadataToken);
+        if (method.IsGenericMethodDefinition)
+            method = method.MakeGenericMethod([.. call.Method.GetGenericArguments().Select(Twin)]);
+        return method.CreateDelegate(Twin(call.GetType()), Carry(call.Target));
+    }
+
+    Array CarryArray(Array array, Type twin)
+    {
+        var copy = Array.CreateInstanceFromArrayType(twin, array.Length);
+        for (var i = 0; i < array.Length; i++)
+            copy.SetValue(Carry(array.GetValue(i)), i);
+        return copy;
+    }
+
+    object CarryFields(object value, Type twin)
+    {
+        var copy = carried[value] = RuntimeHelpers.GetUninitializedObject(twin);
+        for (Type? from = value.GetType(), to = twin; from != null; from = from.BaseType, to = to!.BaseType)
+            foreach (var field in from.GetFields(OwnFields))
+                to!.GetField(field.Name, OwnFields)!.SetValue(copy, Carry(field.GetValue(value)));
+        return copy;
+    }
+}
