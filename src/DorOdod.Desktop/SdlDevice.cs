@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace DorOdod.Desktop;
 
 /// <summary>The desktop's clipboard, browser, locale and text entry.</summary>
@@ -15,6 +17,11 @@ sealed unsafe class SdlDevice : Device
     }
 
     public override string Locale { get; } = PreferredLocale();
+
+    /// <summary>The reward server is on this machine, so the game needs no other network.</summary>
+    public bool HasLocalServer { get; init; }
+
+    public override bool IsNetworkReachable => HasLocalServer || NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Opens web and mail links only: a link may come from a server, and the desktop would run a file just as readily.</summary>
     public override void OpenUrl(string url)

@@ -10,6 +10,9 @@ public abstract class Device
 
     public abstract string Clipboard { get; set; }
 
+    /// <summary>Whether a request has any way to go.</summary>
+    public abstract bool IsNetworkReachable { get; }
+
     /// <summary>The country of <see cref="Locale"/> in capitals, or null.</summary>
     public string? Country => Locale.Split('-', '_').Skip(1).LastOrDefault(part => part.Length == 2)?.ToUpperInvariant();
 
@@ -46,6 +49,11 @@ public sealed class HeadlessDevice(string locale = "en-US") : Device
     public override string Locale => locale;
 
     public override string Clipboard { get; set; } = "";
+
+    /// <summary>Makes the network unreachable.</summary>
+    public bool IsOffline { get; set; }
+
+    public override bool IsNetworkReachable => !IsOffline;
 
     public List<string> OpenedLinks { get; } = [];
 
