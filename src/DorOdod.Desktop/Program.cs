@@ -23,6 +23,11 @@ static class Program
             Console.Error.WriteLine($"DorOdod: {exception.Message.ReplaceLineEndings(" ")}");
             return exception is UsageException ? BadUsage : CannotStart;
         }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
+        {
+            Console.Error.WriteLine($"DorOdod: A system library is missing; ./play names them. {missing.Message.Split(". ")[0]}.");
+            return CannotStart;
+        }
     }
 
     static void Play(CommandLine options)
