@@ -31,5 +31,5 @@ public static class DoubleExtensions
         _ => Cut(amount / 1e9).ToString("#.##milyar"),
     };
 
-    static double Cut(double value, int steps = 100) => Math.Truncate(value * steps) / steps;
+    static double Cut(double value, int steps = 100) => (float)Math.Truncate(value * steps) / steps;
 }
