@@ -21,6 +21,7 @@ internal sealed class Call(Backend backend, Request request)
     }
 
     public long UserId => Account.UserId;
+    public int AccountAgeInDays => Math.Max(0, Now.Day - Now.DayOf(Account.CreatedAt));
     public Currency Currency => Currency.Of(Account.Country, Config);
     public Ledger Ledger => new(Db, UserId, Now);
     public Claims Claims => new(Db, UserId);

@@ -1,6 +1,6 @@
 namespace DorOdod.Server;
 
-/// <summary>The currency of some countries, and the wallets that its cash-outs go to. Without wallets they go to an e-mail address.</summary>
+/// <summary>A currency, its countries, and the wallets that its cash-outs go to. Without wallets they go to an e-mail address.</summary>
 public sealed class Currency
 {
     const string Fallback = "USD";

@@ -45,6 +45,9 @@ internal sealed class Database : IDisposable
         return command.ExecuteScalar() as long? ?? 0;
     }
 
+    /// <summary>The first value of the first row; null when there is none.</summary>
+    public string? Text(string sql, params object?[] values) => Rows(row => row.GetString(0), sql, values).FirstOrDefault();
+
     public List<T> Rows<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values)
     {
         using var command = Command(sql, values);

@@ -38,7 +38,8 @@ internal sealed class Christmas : Feature
     {
         config = new
         {
-            Trees = call.Config.Christmas.Trees.Select(tree => new { unlockLevel = tree.UnlockShakes, video = Json.Flag(tree.VideoUnlocks) }),
+            Trees = call.Config.Christmas.Trees
+                .Select(tree => new { unlockLevel = tree.UnlockShakes, video = Json.Flag(tree.VideoUnlocks) }),
             level = call.Config.Christmas.LevelsPerShake,
             title = call.Text("christmas.levels_left"),
         },

@@ -27,10 +27,8 @@ internal sealed class DailyTasks : Feature
         routes.CashOuts.Add(Business, CashOut);
     }
 
-    static int DaysPlayed(Call call) => Math.Max(0, call.Now.Day - call.Now.DayOf(call.Account.CreatedAt));
-
     /// <summary>Names this round's purse. It is a score: a milestone pays when the score reaches it, and does not lower it.</summary>
-    static string Round(Call call) => $"{Business}:round{DaysPlayed(call) / call.Config.DailyTasks.RoundDays + 1}";
+    static string Round(Call call) => $"{Business}:round{call.AccountAgeInDays / call.Config.DailyTasks.RoundDays + 1}";
 
     static string TaskClaim(Call call, string gameCode) => $"{Business}:{call.Now.Day}:{gameCode}";
 
@@ -43,7 +41,7 @@ internal sealed class DailyTasks : Feature
         return new
         {
             days = config.RoundDays,
-            remainDays = config.RoundDays - DaysPlayed(call) % config.RoundDays,
+            remainDays = config.RoundDays - call.AccountAgeInDays % config.RoundDays,
             totalScore = call.Cash(score),
             withdrawType = Payees.DefaultWallet(call),
             withdrawTypeIcon = Payees.WalletPicture(call),

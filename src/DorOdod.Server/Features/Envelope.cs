@@ -36,8 +36,8 @@ internal sealed class Envelope : Feature
 
     public static int RewardType(Call call) => call.Config.Envelope.Cash ? CashType : CoinType;
 
-    public static object Bands(Call call) =>
-        call.Config.Envelope.ClosedBands.Select((band, index) => new { id = index + 1, minECPM = band.Min, maxECPM = band.Max, canTake = 0 });
+    public static object Bands(Call call) => call.Config.Envelope.ClosedBands
+        .Select((band, index) => new { id = index + 1, minECPM = band.Min, maxECPM = band.Max, canTake = 0 });
 
     static object Describe(Call call) => !IsOffered(call) ? throw Refusal.NotOffered() : new
     {

@@ -66,7 +66,7 @@ internal sealed class LuckyDraw : Feature
     static string Title(Call call)
     {
         call.Db.Execute("INSERT OR IGNORE INTO lucky_draw_languages VALUES ($1, $2)", call.UserId, call.Language);
-        var language = call.Db.Rows(row => row.GetString(0), "SELECT language FROM lucky_draw_languages WHERE user_id = $1", call.UserId)[0];
+        var language = call.Db.Text("SELECT language FROM lucky_draw_languages WHERE user_id = $1", call.UserId)!;
         return Texts.Get(call.Config.LuckyDraw.Title, language);
     }
 

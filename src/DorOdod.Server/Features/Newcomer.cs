@@ -24,11 +24,13 @@ internal sealed class Newcomer : Feature
         routes.CashOuts.Add(Business, CashOut);
     }
 
-    /// <summary>Counted from 1. Refuses the call once the plan is over.</summary>
-    static int CurrentDay(Call call)
+    /// <summary>Counted from 1.</summary>
+    static int CurrentDay(Call call) => call.AccountAgeInDays + 1;
+
+    static void RequireRunning(Call call)
     {
-        var day = Math.Max(1, call.Now.Day - call.Now.DayOf(call.Account.CreatedAt) + 1);
-        return day <= call.Config.Newcomer.Days.Count ? day : throw Refusal.PlanOver();
+        if (CurrentDay(call) > call.Config.Newcomer.Days.Count)
+            throw Refusal.PlanOver();
     }
 
     static string ClaimOf(int taskId) => $"{Business}:{taskId}";
@@ -38,6 +40,7 @@ internal sealed class Newcomer : Feature
 
     static object Describe(Call call)
     {
+        RequireRunning(call);
         var config = call.Config.Newcomer;
 
         // The game takes the day from the whole days left, so at midnight this must be a second short of them.
@@ -84,6 +87,7 @@ internal sealed class Newcomer : Feature
     {
         var id = call.Body.Int("id");
         call.Require(Business);
+        RequireRunning(call);
         var task = Tasks(call).FirstOrDefault(task => task.id == id) ?? throw Refusal.Unknown("task");
         if (task.day > CurrentDay(call) || !task.IsDone)
             throw Refusal.TaskUndone();
@@ -93,7 +97,7 @@ internal sealed class Newcomer : Feature
 
     static long CashOut(Call call, CashOutRequest request)
     {
-        CurrentDay(call);
+        RequireRunning(call);
         call.Claims.Take(Business, Refusal.NoUsesLeft);
         var target = call.Config.Newcomer.TargetCoins;
         return Collected(call) >= target ? target : throw Refusal.BelowMinimum();

@@ -98,11 +98,12 @@ internal sealed class OfferWall : Feature
     {
         var config = call.Config.OfferWall;
         var visits = Visits(call, appId);
+        var level = visits * config.LevelsPerVisit;
         return config.Tasks.Select((task, index) =>
         {
             var progress = task.Level == 0
                 ? new TaskProgress("install", call.Text("offer.install", call.Config.Promotions.Apps[appId].Name), 1, Math.Min(1, visits))
-                : new TaskProgress("level", call.Text("offer.level", task.Level), task.Level, Math.Min(task.Level, visits * config.LevelsPerVisit));
+                : new TaskProgress("level", call.Text("offer.level", task.Level), task.Level, Math.Min(task.Level, level));
             return progress with
             {
                 id = index + 1,

@@ -53,7 +53,8 @@ internal sealed class Promotions : Feature
     /// <summary>The game reports the value of "a" when such a link is tapped.</summary>
     public static string BannerLinkTo(Call call, string appId) => $"{LinkTo(call, appId)}?a={appId}";
 
-    public static string BannerOf(Call call, string appId) => appId.Length == 0 ? "" : call.Picture(call.Config.Promotions.Apps[appId].Banner);
+    public static string BannerOf(Call call, string appId) =>
+        appId.Length == 0 ? "" : call.Picture(call.Config.Promotions.Apps[appId].Banner);
 
     public static object PopUps(Call call) => call.Config.Promotions.Apps
         .Where(app => app.Value.Poster.Length > 0)
@@ -76,15 +77,17 @@ internal sealed class Promotions : Feature
         var images = HomeImages(call);
         var time = config.HomeBannerSeconds;
         var url = config.HomeBanner is [var first, ..] ? BannerLinkTo(call, first) : "";
-        var tile = BannerOf(call, config.WallTile);
+        var image = BannerOf(call, config.WallTile);
+        var index = config.WallTileIndex;
+        var showsHome = config.HomePlacement && images.Length > 0;
         return new
         {
             BirchMole = images.Length == 0 ? null : new { images, time, url },
             OKSpin = new
             {
                 AppKey = call.Keys.MaterialAppKey,
-                home = new { Placement = HomePlacement, isShow = Json.Flag(config.HomePlacement && images.Length > 0), isApi = 1, images, time },
-                offerwall = new { Placement = WallPlacement, isShow = Json.Flag(tile != ""), isApi = 1, image = tile, index = config.WallTileIndex },
+                home = new { Placement = HomePlacement, isShow = Json.Flag(showsHome), isApi = 1, images, time },
+                offerwall = new { Placement = WallPlacement, isShow = Json.Flag(image != ""), isApi = 1, image, index },
             },
             SceneAd = new
             {

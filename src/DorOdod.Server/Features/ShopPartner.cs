@@ -22,7 +22,7 @@ internal sealed class ShopPartner : Feature
     public override void Map(Routes routes)
     {
         routes.Get("/rest" + ApiName, AdRequest, Access.Open);
-        routes.Get("/i/", Impression, Access.Open);
+        routes.Get("/i/", _ => Reply.Done, Access.Open);
         routes.Get("/cm/", Visit, Access.Open);
         routes.Get("/t/", Visit, Access.Open);
         routes.Get(Service.Game + "/api/game/lazada/query", call => VisitsToday(call));
@@ -60,14 +60,7 @@ internal sealed class ShopPartner : Feature
     }
 
     static string AdIdOf(Call call) =>
-        call.Db.Rows(row => row.GetString(0), "SELECT ad_id FROM shop_tokens WHERE token = $1", call.Request["rta_token"]).FirstOrDefault()
-        ?? throw Refusal.Forbidden("token");
-
-    static object Impression(Call call)
-    {
-        AdIdOf(call);
-        return Reply.Done;
-    }
+        call.Db.Text("SELECT ad_id FROM shop_tokens WHERE token = $1", call.Request["rta_token"]) ?? throw Refusal.Forbidden("token");
 
     static Reply Visit(Call call)
     {

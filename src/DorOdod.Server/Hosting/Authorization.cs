@@ -16,7 +16,8 @@ internal static class Authorization
     };
 
     /// <summary>Derived rather than stored, and the same at every login: the game keeps its old header when it logs in again.</summary>
-    public static string TokenOf(string deviceId, ServerKeys keys) => Convert.ToHexStringLower(Hmac(keys.ServerSecret, "token:" + deviceId));
+    public static string TokenOf(string deviceId, ServerKeys keys) =>
+        Convert.ToHexStringLower(Hmac(keys.ServerSecret, "token:" + deviceId));
 
     /// <summary>Finds the caller's account and language, or refuses the call.</summary>
     public static void Check(Call call, Access access)

@@ -11,7 +11,8 @@ internal sealed record Reply(byte[] Content, string ContentType, int Status = 20
 
     public static Reply Success(object data) => OfJson(new { code = 0, msg = "success", data });
 
-    public static Reply Failure(Refusal refusal) => OfJson(new { code = refusal.Code, msg = refusal.Message }) with { Status = refusal.Status };
+    public static Reply Failure(Refusal refusal) =>
+        OfJson(new { code = refusal.Code, msg = refusal.Message }) with { Status = refusal.Status };
 
     public static Reply OfJson(object value) =>
         new(JsonSerializer.SerializeToUtf8Bytes(value, Json.Wire), "application/json; charset=utf-8");

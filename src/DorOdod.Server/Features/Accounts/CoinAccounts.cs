@@ -40,8 +40,11 @@ internal sealed class CoinAccounts : Feature
         };
     }
 
-    static string SysCode(Call call) =>
-        call.Data.Text("sysCode") is var sysCode && call.Config.CoinAccounts.ContainsKey(sysCode) ? sysCode : throw Refusal.Unknown("sysCode");
+    static string SysCode(Call call)
+    {
+        var sysCode = call.Data.Text("sysCode");
+        return call.Config.CoinAccounts.ContainsKey(sysCode) ? sysCode : throw Refusal.Unknown("sysCode");
+    }
 
     static object Describe(Call call, string sysCode) => new
     {

@@ -33,7 +33,9 @@ internal sealed class CreditCard : Feature
     /// <summary>No network issues numbers that begin with zeros, and the check digit is one off on purpose.</summary>
     static string InvalidNumber(string body)
     {
-        var luhnSum = body.Reverse().Select((digit, place) => (digit - '0') * (place % 2 == 0 ? 2 : 1)).Sum(value => value / 10 + value % 10);
+        var luhnSum = body.Reverse()
+            .Select((digit, place) => (digit - '0') * (place % 2 == 0 ? 2 : 1))
+            .Sum(value => value / 10 + value % 10);
         var wrongCheckDigit = (11 - luhnSum % 10) % 10;
         return string.Join(' ', (body + wrongCheckDigit).Chunk(4).Select(group => new string(group)));
     }

@@ -59,8 +59,8 @@ internal sealed class Payees : Feature
 
     static bool IsOpenTo(Call call, string wallet) => IsDelivery(wallet) || call.Currency.Wallets.Contains(wallet);
 
-    static string? StoredAccount(Call call, string wallet) => call.Db.Rows(
-        row => row.GetString(0), "SELECT account FROM payees WHERE user_id = $1 AND wallet = $2", call.UserId, wallet).FirstOrDefault();
+    static string? StoredAccount(Call call, string wallet) =>
+        call.Db.Text("SELECT account FROM payees WHERE user_id = $1 AND wallet = $2", call.UserId, wallet);
 
     static bool Matches(string text, string pattern) =>
         text.Length <= MaxLength && Regex.IsMatch(text, $@"^({pattern})\z", RegexOptions.None, MatchTimeout);

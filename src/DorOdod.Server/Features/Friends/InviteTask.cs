@@ -50,12 +50,9 @@ internal sealed class InviteTask : Feature
         new TaskProgress(task.GameCode, call.Text(task.Title), task.Target, Math.Min(task.Target, friend.Videos / task.VideosPerStep)));
 
     /// <summary>The only feature whose amount the game asks for before it cashes out.</summary>
-    static object Options(Call call) => new[]
+    static object Options(Call call)
     {
-        new
-        {
-            businessCode = Business,
-            amounts = new[] { new { id = OptionId, amount = call.Cash(call.Config.Friends.TaskCoins), status = Json.Flag(RewardsDue(call) > 0) } },
-        },
-    };
+        var option = new { id = OptionId, amount = call.Cash(call.Config.Friends.TaskCoins), status = Json.Flag(RewardsDue(call) > 0) };
+        return new[] { new { businessCode = Business, amounts = new[] { option } } };
+    }
 }

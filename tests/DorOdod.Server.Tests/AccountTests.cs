@@ -1,0 +1,89 @@
+namespace DorOdod.Server.Tests;
+
+public class AccountTests : ServerTest
+{
+    [Fact]
+    public void ADeviceKeepsItsAccountAndItsFirstCountry()
+    {
+        var again = LogIn("device-1", "br").Account;
+
+        Assert.True(Player.Account["newUser"].Flag);
+        Assert.False(again["newUser"].Flag);
+        Assert.Equal(Player.Account["userId"].Number, again["userId"].Number);
+        Assert.Equal("USD", again["currency"].Text);
+        Assert.Equal(Clock.GetUtcNow().ToUnixTimeMilliseconds(), again["currentTimeStamp"].Number);
+        Assert.Equal("USD", LogIn("device-2", "ZZ").Account["currency"].Text);
+    }
+
+    [Fact]
+    public void ChangingCountryNeedsThePasswordAndOnesOwnIdAndKeepsTheBalance()
+    {
+        var other = LogIn("device-2", "US").Books;
+        Account.Credit(3000);
+
+        Assert.Equal(403, Move("0000", Account.UserId, "ID"));
+        Assert.Equal(403, Move("4321", other.UserId, "ID"));
+        Assert.Equal(400, Move("4321", Account.UserId, "Indonesia"));
+        Assert.Equal("US", Account.Country);
+        Assert.Equal(0, Move("4321", Account.UserId, "id"));
+
+        Assert.Equal("IDR", LogIn("device-1", "US").Account["currency"].Text);
+        Assert.Equal(3000, Player.Get("game/api/ad_rebate/V1").Data["amount"].Number);
+
+        int Move(string pw, long id, string country) =>
+            Player.Get($"account/api/assist/update_country?pw={pw}&userId={id}&country={country}").Code;
+    }
+
+    [Fact]
+    public void CoinAccountsAddAndSpendButNeverGoBelowZeroOrReachTheMainBalance()
+    {
+        Assert.Equal(1000, Change("addCoin", "1000").Data["userCoinDetail"]["actualCoin"].Number);
+        Assert.Equal(600, Change("subtractCoin", "400").Data["userCoinDetail"]["actualCoin"].Number);
+        Assert.Equal(110, Change("subtractCoin", "601").Code);
+        Assert.Equal(400, Change("subtractCoin", "-5").Code);
+        Assert.Equal(400, Change("addCoin", "999999").Code);
+
+        var balance = Player.PostData("coin/api/user/coin/getUserCoinInfo", new { sysCode = "coin" }).Data["userCoin"];
+        Assert.Equal((600, 1000), (balance["coin"].Number, balance["totalAdd"].Number));
+        Assert.Equal(600, Player.PostData("pay/api/pointsWithdraw/page", new { sysCode = "coin" }).Data["userPoints"].Number);
+        Assert.Equal(0, Account.Coins);
+
+        Answer Change(string operation, string coinCount) =>
+            Player.PostData("coin/api/user/coin/" + operation, new { sysCode = "coin", coinCode = "10074", backup = "", coinCount });
+    }
+
+    [Theory]
+    [InlineData("""{"af_status":"Organic","inviteCode":"D1"}""", 0)]
+    [InlineData("not a record", 400)]
+    public void AnAttributionRecordMustBeJsonInAText(string conversionInfo, int code) =>
+        Assert.Equal(code, Player.PostData("account/api/appsflyer/uploadTransformInfo", new { conversionInfo }).Code);
+
+    [Fact]
+    public async Task ABarNeverReachesTheHost()
+    {
+        var body = """{"data":{"sysCode":"coin","coinCode":"1","backup":"a|b","coinCount":1}}""";
+        var response = Player.Send(HttpMethod.Post, "coin/api/user/coin/addCoin", body);
+        var text = await response.Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
+
+        Assert.DoesNotContain("|", text);
+        Assert.Equal("a|b", Answer.Parse(text).Data["userCoinDetail"]["backup"].Text);
+    }
+
+    [Fact]
+    public void TextsFollowTheHeaderInTwelveLanguagesButTheLuckyDrawKeepsItsTitle()
+    {
+        string[] languages = ["en", "zh-CN", "russian", "fil", "ko", "ms", "pt_BR", "ja", "th", "es", "id", "vi"];
+        var notices = new HashSet<string>();
+        foreach (var language in languages)
+        {
+            Player.Header["language"] = language;
+            notices.Add(Player.Post("game/api/game/enter_sdk", "{}").Data["announceConfig"]["marquee"]["content"].Text);
+            Assert.Contains("DorOdod", Player.Post("common/api/score/getByPrdId").Data["title"].Text);
+            Assert.Contains("{0}", Player.GameConfig("christmas")["config"]["title"].Text);
+            Assert.Equal("Lucky Draw", Player.GameConfig("lucky_draw")["title"].Text);
+            Assert.DoesNotMatch(@"""(task|card|goods)\.", Player.Get("game/api/ad_rebate/V1").Data.ToString());
+        }
+
+        Assert.Equal(languages.Length, notices.Count);
+    }
+}
