@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace DorOdod.Tests;
+
+public class DrawingTests
+{
+    [Theory]
+    [InlineData("one two three", 130, "one two|three")]
+    [InlineData("<color='red'>one</color> <size=10>a < b</size>\n\nx", 600, "one a < b||x")]
+    [InlineData("一笔画过，田里", 115, "一笔画|过，田里")]
+    [InlineData("ที่นี่เป็นที่", 75, "ที่นี่|เป็นที่")]
+    public void TextWrapsBetweenWordsAndClusters(string text, float width, string lines) => Scenario.Bare(_ =>
+    {
+        var label = Scene.Root.Add(Text(text).Sized(width, 500)).Need<Label>();
+        Assert.Equal((lines, ""), (string.Join('|', label.Lines), label.MissingGlyphs));
+    });
+
+    [Fact]
+    public void TheAuditNoticesWhatIsWrongWithAScreen() => Scenario.Bare(game =>
+    {
+        var shrunk = Text("Congratulations", 40).Sized(220, 50);
+        Scene.Root.Add(Group(shrunk, Text("Congratulations").Sized(60, 30), Text("\U0010FFFD"), Art("nowhere", 1, 1), CloseButton().At(400, 0)));
+
+        var problems = Audit.Problems(game.Step());
+
+        Assert.InRange(shrunk.Need<Label>().ShownFontSize, 18, 30);
+        Assert.Equal(4, problems.Count);
+        Assert.All(["missing: nowhere", "overflows", "no font has", "off the screen"], part => Assert.Contains(problems, p => p.Contains(part)));
+    });
+
+    [Fact]
+    public void DrawingOnlyWhatChangedGivesTheSamePixelsAsDrawingEverything() => Scenario.Bare(game =>
+    {
+        var (gem, coin, text) = (Icon("gem", 200), Icon("coin", 200).At(60, 0), Caption("1").At(0, 300));
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), gem, coin, text).Fill());
+        var canvas = new Canvas();
+        Action[] changes =
+        [
+            () => gem.X = -133.3f, () => gem.SiblingIndex = 9, () => coin.Order = 1, () => coin.Rotation = 30, () => coin.Active = false,
+            () => text.Need<Label>().Text = "1000", () => gem.Alpha = 0.5f, () => gem.Tone = Tone.Grey, text.Destroy,
+        ];
+
+        canvas.Draw();
+        foreach (var change in changes)
+        {
+            change();
+            game.Step();
+            Assert.True(canvas.Draw());
+            var patched = canvas.Pixels.ToArray();
+            canvas.Draw(whole: true);
+            Assert.DoesNotContain(patched.Zip(canvas.Pixels), pair => Math.Abs(pair.First - pair.Second) > 2);
+        }
+    });
+
+    [Fact]
+    public void AStillScreenIsNotDrawnAndAllocatesNothing() => Scenario.Bare(game =>
+    {
+        Scene.Root.Add(Page(Palette.Teal, TitleBar("Still", BackButton()), Sheet(TextInput("name"), Scroll(MainButton("go").Tall(2000)))));
+        var canvas = new Canvas();
+        Pointer.Move(default);
+        game.Wait(1);
+        canvas.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        App.Step(TestGame.FrameTime);
+        var drew = canvas.Draw();
+
+        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, drew));
+    });
+
+    /// <summary>Wider than the screen, as a resized window is.</summary>
+    sealed class Canvas
+    {
+        const int Width = 500, Height = 600;
+
+        public byte[] Pixels { get; } = GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
+
+        public bool Draw(bool whole = false) => Screen.Draw(Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0), Width, Height, Width * 4, whole);
+    }
+}
