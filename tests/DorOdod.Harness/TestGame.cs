@@ -20,6 +20,7 @@ public sealed partial class TestGame
         Rand.Seed(world.Setup.Seed + world.Starts);
         Mixer.Started += sound => Sounds.Add(sound.Name);
         Resources.Missing += path => Missing.Add(path);
+        LanguagesTool.KeyMissing += key => Missing.Add($"text \"{key}\"");
         Log.Written += Note;
     }
 
