@@ -6,7 +6,7 @@ enum Break { Never, Reluctant, Allowed }
 static class LineBreaks
 {
     const string NeverFirst = "、。，．：；！？）】》」』〕…・ーぁぃぅぇぉっゃゅょァィゥェォッャュョ”’%,.:;!?)]ะาำๆฯ";
-    const string NeverLast = "（【《「『〔“‘([¥$เแโใไั";
+    const string NeverLast = "（【《「『〔“‘([¥$เแโใไั็";
 
     public static bool IsThai(int character) => character is >= 0x0E00 and <= 0x0E7F;
 
