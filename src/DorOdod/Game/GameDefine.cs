@@ -1,0 +1,20 @@
+namespace DorOdod;
+
+/// <summary>Boots the game side and hosts its delays and effects.</summary>
+public sealed class GameDefine : Component
+{
+    const int FramesPerSecond = 60;
+
+    /// <summary>The settings pop-up's buttons, once it exists; <see cref="ZAudioManager"/> shows its state on them.</summary>
+    public Button? bSound, bMusic;
+
+    public static GameDefine instance { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        App.TargetFrameRate = FramesPerSecond;
+        Timer.Init(this);
+        AnimManager.Init(this);
+    }
+}
