@@ -14,8 +14,11 @@ public static class MainScene
 
     // Attached in one piece, so that every component is created, in this order, before any of them starts.
     static Node Tree() => new("",
+        new Node(nameof(GameDefine)).With<GameDefine>(),
+        ZAudioManager.Template(),
         new Node("Canvas",
             new Node("UICamera").With<Camera>(),
             new Node("PanelRootStatic").Fill(),
-            new Node("PanelRoot").Fill()).Fill());
+            new Node("PanelRoot").Fill(),
+            ServiceTemplates.Services()).Fill());
 }

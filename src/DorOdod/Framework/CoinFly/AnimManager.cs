@@ -1,5 +1,3 @@
-using Hovrin;
-
 namespace DorOdod;
 
 /// <summary>Makes earnings visible: a burst of coins that fly to their counter, or a node that flies to its place.</summary>
@@ -57,7 +55,7 @@ public static class AnimManager
         particlePref = Util.LoadRes<Node>(CoinTemplates.SmallBurstPath)!;
         particlePrefLarge = Util.LoadRes<Node>(CoinTemplates.LargeBurstPath)!;
         coinPref = Util.LoadRes<Node>(CoinTemplates.CoinPath)!;
-        var root = canvas.Add(new Node("ObjectPoolRoot"));
+        var root = canvas.Add(new Node("ObjectPoolRoot").Ordered(Layers.Effect));
         SimplePool.Preload(particlePref, PooledBursts, root);
         SimplePool.Preload(particlePrefLarge, 1, root);
         SimplePool.Preload(coinPref, PooledCoins, root);

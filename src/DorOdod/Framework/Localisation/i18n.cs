@@ -5,7 +5,13 @@ public sealed class i18n
 {
     const string SettingKey = "lang", English = "english", Placeholder = "%p";
 
-    // In the order of the language columns.
+    // Both in the order of the language columns.
+    static readonly ECountryCode[] i2Langs =
+    [
+        ECountryCode.EN, ECountryCode.ZH, ECountryCode.ID, ECountryCode.BR, ECountryCode.RU, ECountryCode.PH,
+        ECountryCode.MY, ECountryCode.AR, ECountryCode.TH, ECountryCode.VN, ECountryCode.JP,
+    ];
+
     static readonly string[] FontLanguages = ["en", "zh", "id", "pt", "ru", "fil", "ms", "es", "th", "vi", "ja"];
 
     static readonly List<localizeBase> localized = [];
@@ -50,8 +56,11 @@ public sealed class i18n
         language = name;
         updateLocalized();
         Log.Info($"set lang:{name}");
-        if (index < FontLanguages.Length)
+        if (index < i2Langs.Length)
+        {
             Fonts.Language = FontLanguages[index];
+            LanguagesTool.Ins.ChangeLanguages(i2Langs[index]);
+        }
         return name;
     }
 

@@ -130,7 +130,7 @@ public sealed class PanelNode(PanelModule module, Node? gameObject, string? quer
 
     public PanelNode ScrollOffset(float x, float y, float z = 0)
     {
-        GetComponent<ScrollView>()?.Content.MoveLocalXYZ(x, y, z);
+        GetComponent<ScrollView>()?.Content?.MoveLocalXYZ(x, y, z);
         return this;
     }
 
@@ -147,9 +147,9 @@ public sealed class PanelNode(PanelModule module, Node? gameObject, string? quer
         yield return Wait.EndOfFrame;
         Scene.UpdateLayout();
         if (view.Horizontal)
-            view.Content.X = -item.X;
+            view.Content?.X = -item.X;
         else
-            view.Content.Y = -item.Y;
+            view.Content?.Y = -item.Y;
     }
 
     static void Rest(Button button, float seconds)

@@ -1,5 +1,3 @@
-using Hovrin;
-
 namespace DorOdod;
 
 /// <summary>Shrinks a button while it is pressed.</summary>

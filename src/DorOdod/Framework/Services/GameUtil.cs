@@ -1,5 +1,3 @@
-using Hovrin;
-
 namespace DorOdod;
 
 /// <summary>The game side's small interface services: toast, confirm dialog, delays, loading cover and guide spotlight.</summary>
@@ -92,6 +90,7 @@ public sealed class GameUtil : Component
     {
         Instance = this;
         Toast.Init(null, Node);
+        guideMask.Node.Need<EventPermeate>().Stuck += HideGuideMask;
     }
 
     protected override void OnFrame() => promiseTimer.Update(Clock.Delta);
