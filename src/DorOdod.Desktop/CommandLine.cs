@@ -15,7 +15,8 @@ sealed record CommandLine
         Usage: ./play [--data-dir DIR] [--server URL] [--country CC] [--dev]
 
           --data-dir DIR  where progress and the log are kept (default: {DefaultDataFolder})
-          --server URL    a reward server to use in place of the embedded one
+          --server URL    a reward server to use in place of the embedded one;
+                          its keys are read from {ServerChoice.KeysFile} in the data folder
           --country CC    the two-letter country of a new account (default: the locale's, else US)
           --dev           open the developer scene
           --help          show this text

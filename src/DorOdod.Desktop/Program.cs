@@ -1,6 +1,9 @@
+using DorOdod.Host;
+using Vornel;
+
 namespace DorOdod.Desktop;
 
-/// <summary>Puts the engine, the game and the desktop together.</summary>
+/// <summary>Puts the engine, the game, the host, the server and the desktop together.</summary>
 static class Program
 {
     const int CannotStart = 1;
@@ -34,15 +37,18 @@ static class Program
     {
         App.WarmUp();
         using var display = new Display();
-        var device = new SdlDevice();
+        var device = new SdlDevice { HasLocalServer = options.Server == null || new Uri(options.Server).IsLoopback };
         Device.Current = device;
         App.Start(options.DataFolder);
+        using var server = new ServerChoice(options.Server);
         try
         {
             using var window = device.Window = new GameWindow();
             using var speaker = Speaker.Open();
             using var loop = new FrameLoop(window);
-            MainScene.Open(new LaunchOptions { Server = options.Server, Country = options.Country, Dev = options.Dev });
+            var (url, keys) = server.WaitUntilReady();
+            DesktopHost.Start(new HostOptions { Server = url, Country = options.Country, Language = () => LanguagesTool.Ins.GetShownLanguage() });
+            MainScene.Open(new LaunchOptions { Server = url, Keys = keys, Country = options.Country, Dev = options.Dev });
             loop.Run();
         }
         catch (Exception exception)

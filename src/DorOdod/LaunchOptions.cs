@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     /// <summary>The address of the reward server.</summary>
     public string? Server { get; init; }
 
+    /// <summary>What the game shares with that server.</summary>
+    public ServiceKeys Keys { get; init; } = new();
+
     /// <summary>The country of a new account.</summary>
     public string? Country { get; init; }
 

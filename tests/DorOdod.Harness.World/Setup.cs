@@ -1,3 +1,5 @@
+using DorOdod.Server;
+
 namespace DorOdod.Harness;
 
 /// <summary>The machine that a scenario begins on.</summary>
@@ -21,6 +23,9 @@ public sealed record Setup
 
     /// <summary>Stored settings (whole numbers, floats and texts) that are there before the first start.</summary>
     public Dictionary<string, object> Settings { get; init; } = [];
+
+    /// <summary>Changes the reward server's configuration before its first request, and so before the login reads the switches.</summary>
+    public Action<ServerConfig>? Configure { get; init; }
 
     public bool Dev { get; init; }
 

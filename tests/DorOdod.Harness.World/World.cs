@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+using DorOdod.Server;
+
 namespace DorOdod.Harness;
 
 /// <summary>What outlasts a restart of the game within one scenario. This assembly is the one that is never reloaded.</summary>
 public sealed class World(Setup setup) : IDisposable
 {
+    RewardServer? server;
+
     public Setup Setup => setup;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("dorodod-").FullName;
@@ -12,9 +17,24 @@ public sealed class World(Setup setup) : IDisposable
     /// <summary>How often the game has been started.</summary>
     public int Starts { get; set; }
 
-    // The reward server belongs here: one for each scenario, on this clock and in this folder.
+    /// <summary>The scenario's own real server, on its clock and in its folder. It starts when it is first needed.</summary>
+    public RewardServer Server => server ??= RewardServer.StartAsync(new ServerOptions
+    {
+        DataDir = Path.Combine(DataFolder, "server"),
+        TimeProvider = Time,
+        Seed = setup.Seed,
+        Configure = setup.Configure,
+        Log = ServerFaults.Enqueue,
+    }).GetAwaiter().GetResult();
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    /// <summary>What went wrong inside the server. Any of it fails the scenario.</summary>
+    public ConcurrentQueue<string> ServerFaults { get; } = new();
+
+    public void Dispose()
+    {
+        server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Directory.Delete(DataFolder, recursive: true);
+    }
 }
 
 /// <summary>A clock that moves only when it is told to.</summary>

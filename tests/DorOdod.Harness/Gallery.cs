@@ -13,6 +13,13 @@ public static class Gallery
         new("kit-controls", KitScreens.Controls),
         new("kit-dialog", KitScreens.RewardDialog),
         new("kit-scripts", KitScreens.Scripts),
+        new("host-video", HostScreens.Video),
+        new("host-interstitial", HostScreens.Interstitial),
+        new("host-app", HostScreens.PartnerApp),
+        new("host-shop", HostScreens.Shop),
+        new("host-wallet", HostScreens.Wallet),
+        new("host-invitation", HostScreens.InvitationAndBanner),
+        new("host-debugger", HostScreens.AdDebugger),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

@@ -44,7 +44,9 @@ public sealed partial class TestGame
     /// <summary>Opens the scene and waits for nothing.</summary>
     public TestGame OpenScene()
     {
-        MainScene.Open(new LaunchOptions { Country = World.Setup.Country, Dev = World.Setup.Dev });
+        StartHost();
+        var keys = Json.Read<ServiceKeys>(Json.Write(Server.Keys))!;
+        MainScene.Open(new LaunchOptions { Server = Server.Url, Keys = keys, Country = World.Setup.Country, Dev = World.Setup.Dev });
         return this;
     }
 
@@ -142,6 +144,8 @@ public sealed partial class TestGame
 
     void ThrowFaults()
     {
+        if (World.ServerFaults.TryDequeue(out var serverFault))
+            throw new InvalidOperationException($"The server failed: {serverFault}");
         if (faults is not [var first, ..])
             return;
         faults.Clear();

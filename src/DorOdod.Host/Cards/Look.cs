@@ -73,4 +73,6 @@ static class Look
         var board = Box(Panel, content).Sized(620, 660).Holding(Ribbon(title).Top(-46), close.Bottom(-130));
         return host.Show(card.Holding(board.PoppingUp()));
     }
+
+    static Node RibbonTail() => Art("UI/Kit/ribbon_tail", 80, 80).Tinted(Red.Darker(0.12f));
 }

@@ -87,7 +87,10 @@ public sealed class LanguagesTool
     public bool IsThai() => eCountryCode == ECountryCode.TH;
 
     /// <summary>The English name of the current language.</summary>
-    public string GetLanguages() => vzCountry?.dataArray.FirstOrDefault(row => row.Countrycode == _countryCode)?.Languages ?? DefaultLanguages;
+    public string GetLanguages() => LanguageOf(_countryCode);
+
+    /// <summary>Like <see cref="GetLanguages"/>, but it also follows a language that only the host's late answer has set.</summary>
+    public string GetShownLanguage() => LanguageOf(eCountryCode.ToString());
 
     /// <summary>Sets and stores the language. Texts that are already shown stay as they are.</summary>
     public void ChangeLanguages(ECountryCode index)
@@ -122,6 +125,8 @@ public sealed class LanguagesTool
         "Vietnamese" => ECountryCode.VN,
         _ => null,
     };
+
+    string LanguageOf(string code) => vzCountry?.dataArray.FirstOrDefault(row => row.Countrycode == code)?.Languages ?? DefaultLanguages;
 
     void SetCode(ECountryCode code) => (eCountryCode, _countryCode) = (code, code.ToString());
 

@@ -1,0 +1,55 @@
+using DorOdod.Server;
+
+namespace DorOdod.Desktop;
+
+/// <summary>The reward server of this run: the one that the player named, or else the embedded one, which starts on other threads.</summary>
+sealed class ServerChoice(string? namedUrl) : IDisposable
+{
+    /// <summary>In the data folder: the keys of a named server.</summary>
+    public const string KeysFile = "server-keys.json";
+
+    readonly Task<RewardServer>? embedded = namedUrl != null ? null : RewardServer.StartAsync(new ServerOptions
+    {
+        DataDir = Path.Combine(DataFolder.Path, "server"),
+        Log = line => MainThread.Post(() => Log.Warning($"Server: {line}")),
+    });
+
+    /// <summary>There is no address when the embedded server cannot start; the puzzle is then played without rewards.</summary>
+    public (string? Url, ServiceKeys Keys) WaitUntilReady()
+    {
+        if (embedded == null)
+            return (namedUrl, StoredKeys());
+        try
+        {
+            return (embedded.Result.Url, Json.Read<ServiceKeys>(Json.Write(embedded.Result.Keys))!);
+        }
+        catch (AggregateException failure)
+        {
+            var line = $"The reward server could not start, so there are no rewards: {failure.InnerException?.Message}";
+            Log.Error(line);
+            Console.Error.WriteLine($"DorOdod: {line.ReplaceLineEndings(" ")}");
+            return (null, new());
+        }
+    }
+
+    public void Dispose()
+    {
+        if (embedded is { IsCompletedSuccessfully: true })
+            embedded.Result.DisposeAsync().AsTask().Wait();
+    }
+
+    static ServiceKeys StoredKeys()
+    {
+        try
+        {
+            if (Json.TryRead<ServiceKeys>(File.ReadAllText(Path.Combine(DataFolder.Path, KeysFile)), out var keys))
+                return keys;
+            Log.Warning($"{KeysFile} is not a JSON object of keys, so the server will refuse signed requests.");
+        }
+        catch (Exception exception) when (FileError.Is(exception))
+        {
+            Log.Warning($"Without {KeysFile} the server will refuse signed requests: {exception.Message}");
+        }
+        return new();
+    }
+}
