@@ -4,7 +4,7 @@ namespace DorOdod.Host;
 sealed class FarmFilm : Component
 {
     const int Plots = 5, Farmers = 7, HoeSwings = 10;
-    const float PlotSize = 116, RowY = -170, FarmerY = -52;
+    const float PlotSize = 106, RowY = -180, FarmerY = -60;
 
     // The share of the film that the digging takes; the harvest has the rest.
     const float Digging = 0.62f;
@@ -23,7 +23,7 @@ sealed class FarmFilm : Component
         return Box(Drawing("Texture/Background/menu")?.Cropped(26),
             new Node("", [.. Enumerable.Range(0, Plots).Select(plot => OnPlot("Texture/Floor/none", plot, PlotSize))]).Ref(out film.row),
             new Node("", TurningRays(500), Art(film.crop, 290, 290), Sparkle(-150, 110), Sparkle(140, 60), Sparkle(-110, -70))
-                .At(-70, 50).Hidden().Ref(out film.harvest),
+                .At(-80, 50).Hidden().Ref(out film.harvest),
             Art(film.costume + "_work_1", 224, 256).At(XOf(0), FarmerY).Ref(out film.farmer),
             Box(Outlined(Color.Clear, 26)).Fill()).Sized(642, 556).Masking().With(film);
     }

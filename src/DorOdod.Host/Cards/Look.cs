@@ -70,7 +70,7 @@ static class Look
             card.Destroy();
             closed?.Invoke();
         });
-        var board = Box(Panel, content).Sized(620, 660).Holding(Ribbon(title).Top(-46), close.Bottom(-130));
+        var board = Box(Panel, content).Sized(670, 660).Holding(Ribbon(title).Top(-46), close.Bottom(-130));
         return host.Show(card.Holding(board.PoppingUp()));
     }
 
