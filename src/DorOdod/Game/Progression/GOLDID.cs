@@ -1,0 +1,35 @@
+namespace DorOdod;
+
+/// <summary>The coin codes of the game's own rewards; several rewards share a code.</summary>
+public enum GOLDID
+{
+    FREE = 0,
+    POP = 10081,
+    POP_D = 10081,
+    UPGRADE = 10081,
+    UPGRADE_D = 10081,
+    BIG = 10081,
+    GUIDE_D = 10081,
+    THREEDAYS3 = 10081,
+    THREEDAYS5 = 10081,
+    THREEDAYS7 = 10081,
+    SOIL_FIRST = 10081,
+    SOIL = 10081,
+    SOIL_D = 10081,
+    ACH = 10082,
+    ACH_D = 10082,
+    COMP = 10083,
+    COMP_D = 10083,
+    WIFE_REWARD = 10083,
+    GUIDE = 10084,
+    SOIL_SILVER = 10085,
+    OFFLINE_SILVER = 10086,
+    DEBRIS_SILVER = 10087,
+    SIGNMONEY_0 = 10088,
+    SIGNMONEY_1 = 10089,
+    SIGNMONEY_2 = 10090,
+    SIGNMONEY_3 = 10091,
+    SIGNMONEY_4 = 10092,
+    CARD = 10093,
+    WIFE_REWARD_SYS = 10108,
+}
