@@ -15,10 +15,11 @@ public static class MainScene
     // Attached in one piece, so that every component is created, in this order, before any of them starts.
     static Node Tree() => new("",
         new Node(nameof(GameDefine)).With<GameDefine>(),
+        new Node(nameof(GameColorManager)).With<GameColorManager>(),
         ZAudioManager.Template(),
         new Node("Canvas",
             new Node("UICamera").With<Camera>(),
-            new Node("PanelRootStatic").Fill(),
+            new Node("PanelRootStatic", GW_GAME_PLAY.Template()).Fill(),
             new Node("PanelRoot").Fill(),
             ServiceTemplates.Services()).Fill());
 }

@@ -5,6 +5,9 @@ public sealed class GameDefine : Component
 {
     const int FramesPerSecond = 60;
 
+    public GameTypeConfig gameTypeConfig = GameTypeConfig.Shipped();
+    public GameColorDefine gameColorDefine = GameColorDefine.Shipped();
+
     /// <summary>The settings pop-up's buttons, once it exists; <see cref="ZAudioManager"/> shows its state on them.</summary>
     public Button? bSound, bMusic;
 
@@ -14,7 +17,10 @@ public sealed class GameDefine : Component
     {
         instance = this;
         App.TargetFrameRate = FramesPerSecond;
+        GameConfig.Init();
         Timer.Init(this);
         AnimManager.Init(this);
     }
+
+    protected override void OnStart() => GameManager.Init();
 }

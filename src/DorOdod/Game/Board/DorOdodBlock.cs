@@ -133,7 +133,7 @@ public sealed partial class DorOdodBlock : PointerTarget
             Board.levelEditListBlockID.Add(id);
         else
             Board.CheckWin();
-        ZAudioManager.PlaySound(AudioClipType.PlacePipe);
+        ZAudioManager.instance.PlaySound(AudioClipType.PlacePipe);
     }
 
     /// <summary>Retracts the stroke until this cell is its end.</summary>
@@ -166,7 +166,7 @@ public sealed partial class DorOdodBlock : PointerTarget
         nextBlock?.UnfillBlock();
         nextBlock = null;
         Board.currentBlock = this;
-        ZAudioManager.PlaySound(AudioClipType.PlacePipe);
+        ZAudioManager.instance.PlaySound(AudioClipType.PlacePipe);
     }
 
     public void UnfillBlock()

@@ -6,6 +6,9 @@ public sealed partial class DorOdodGameplayControl
     const string OpenBoxEvent = "OpenBox";
     const float OpenBoxDelay = 0.15f;
 
+    /// <summary>Set by whoever answers "OpenBox" with a pop-up; without one, a box would pause the game for good.</summary>
+    public bool placesBoxes;
+
     /// <summary>The level of the last box that was opened.</summary>
     public int lastBoxLv = -1;
 
@@ -48,9 +51,7 @@ public sealed partial class DorOdodGameplayControl
     void PlaceBox()
     {
         lastBoxLv = Math.Max(lastBoxLv, PlayerData.I.lastBoxLv);
-
-        // With nobody to open it, a box would pause the game for good.
-        if (IsBoxDue && hintList.Count > 2 && EventStrMa.HasHandlers(OpenBoxEvent))
+        if (placesBoxes && IsBoxDue && hintList.Count > 2)
             hintList[Rand.Range(1, hintList.Count - 1)].isBox = true;
     }
 

@@ -176,7 +176,7 @@ public sealed partial class DorOdodGameplayControl : Component
     {
         ClearGrid();
         ResetPlayer();
-        listBlockColorType.Shuffle();
+        ShuffleList.Shuffle(listBlockColorType);
         currentBlockColorType = listBlockColorType[0];
         levelOnBoard = GameManager.currentLevel;
         GameManager.UpdateFruitSprite(levelOnBoard);

@@ -3,7 +3,7 @@ namespace DorOdod;
 /// <summary>Puts a list in random order.</summary>
 public static class ShuffleList
 {
-    public static void Shuffle<T>(this IList<T> list)
+    public static void Shuffle<T>(IList<T> list)
     {
         for (var last = list.Count - 1; last > 0; last--)
         {

@@ -47,12 +47,12 @@ public sealed partial class PlayerData
     public void SetCardList(int key) => SetCardList($"{key}", 1);
     public void SetCardList(string key, int value) => WriteEntry(ref cardList, key, value, OnCardList);
 
-    static int ReadEntry(string list, string key) => int.TryParse(Util.GetVal(list, key), out var value) ? value : 0;
+    static int ReadEntry(string list, string key) => int.TryParse(list.GetVal(key), out var value) ? value : 0;
 
     static void WriteEntry(
         ref string list, string key, int value, Action<string, int>? changed, [CallerArgumentExpression(nameof(list))] string name = "")
     {
-        list = Util.AddVal(list, key, $"{value}");
+        list = list.AddVal(key, value);
         Store(name, list);
         changed?.Invoke(key, value);
     }
