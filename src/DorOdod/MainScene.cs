@@ -19,7 +19,14 @@ public static class MainScene
         ZAudioManager.Template(),
         new Node("Canvas",
             new Node("UICamera").With<Camera>(),
-            new Node("PanelRootStatic", GW_GAME_PLAY.Template()).Fill(),
+            new Node("PanelRootStatic",
+                ViewManager.HomeTemplate(),
+                GW_GAME_PLAY.Template().Ref(out DorOdodGameplayControl board),
+                GW_GAME_SELECT.Template(),
+                GW_LEVEL_PACK_SELECT.Template(),
+                GW_LEVEL_SELECT.Template(),
+                ViewManager.CommonTemplate()).Fill(),
             new Node("PanelRoot").Fill(),
-            ServiceTemplates.Services()).Fill());
+            ServiceTemplates.Services()).Fill(),
+        new Node(nameof(ViewManager)).With(new ViewManager { dorOdodControl = board }));
 }

@@ -9,5 +9,11 @@ static class Templates
         Resources.Register(Toast.TemplatePath, ServiceTemplates.Toast);
         Resources.Register(GameUtil.ModalPath, ServiceTemplates.SimpleModal);
         Resources.Register(PanelManager.ModalPath, ServiceTemplates.PanelModal);
+        Resources.Register("Prefabs/UI/UILoad", ViewManager.LoadTemplate);
+        Resources.Register("Prefabs/UI/UISet", ViewManager.SetTemplate);
+        Resources.Register("Prefabs/UI/PopupWin2", ViewManager.Win2Template);
+        Resources.Register("Prefabs/UI/PopupWin", PopupWin.Template);
+        Resources.Register("Prefabs/UI/PopupHint", PopupHint.Template);
+        Resources.Register("Prefabs/UI/PopupRewardVideo", PopupRewardVideo.Template);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class TestGame
     public List<string> Missing { get; } = [];
 
     /// <summary>Opens the scene, as the window does, and waits until the game can be played.</summary>
-    public TestGame Boot() => OpenScene().Wait(0.5f);
+    public TestGame Boot() => OpenScene().WaitUntil(() => GameManager.gameState == GameState.PLAYING, atMost: 60).Wait(0.5f);
 
     /// <summary>Opens the scene and waits for nothing.</summary>
     public TestGame OpenScene()

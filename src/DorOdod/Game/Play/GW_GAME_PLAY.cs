@@ -59,17 +59,15 @@ public sealed partial class GW_GAME_PLAY : Component
         if (!IsPlaying)
             return;
         ZAudioManager.PlaySoundTap();
-        if (PanelManager.GoBack())
-            return;
-        GameManager.gameState = GameState.HOME;
-        PanelManager.OpenWindow(WindowName.GW_HOME);
+        if (!PanelManager.GoBack())
+            Windows.Open(GameState.HOME);
     }
 
-    public void BackToLevelSelect() => TapTo(GameState.SELECT_LEVEL, WindowName.GW_LEVEL_SELECT);
+    public void BackToLevelSelect() => Windows.TapTo(GameState.SELECT_LEVEL);
 
-    public void Menu() => TapTo(GameState.SELECT_GAME, WindowName.GW_GAME_SELECT);
+    public void Menu() => Windows.TapTo(GameState.SELECT_GAME);
 
-    public void SelectPack() => TapTo(GameState.SELECT_PACK, WindowName.GW_LEVEL_PACK);
+    public void SelectPack() => Windows.TapTo(GameState.SELECT_PACK);
 
     protected override void OnCreate()
     {
@@ -88,13 +86,6 @@ public sealed partial class GW_GAME_PLAY : Component
     }
 
     protected override void OnDisable() => DorOdodGameplay.Active = false;
-
-    static void TapTo(GameState state, WindowName window)
-    {
-        ZAudioManager.PlaySoundTap();
-        GameManager.gameState = state;
-        PanelManager.OpenWindow(window);
-    }
 
     /// <summary>Writes the plaque again when the language changes.</summary>
     sealed class LevelCaption : localizeBase

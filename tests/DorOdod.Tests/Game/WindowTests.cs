@@ -1,0 +1,66 @@
+using DorOdod.Harness.Screens;
+
+namespace DorOdod.Tests.Game;
+
+public class WindowTests
+{
+    [Fact]
+    public void EveryWindowLeadsOnAndBack() => Scenario.Run(game =>
+    {
+        ShellScreens.Packs(game).Tap("bBack").Tap("game1").Wait(0.3f).Tap("pack1");
+        Assert.Equal((200, false), (GW_LEVEL_SELECT.instance!.listLevelButton.Count, game.Has("CommonUI")));
+
+        game.Tap("bBack").Wait(0.3f).Tap("pack3").Tap(GW_LEVEL_SELECT.instance.listLevelButton[149]);
+        Assert.Equal(("Master", 150, GameState.PLAYING), (GameManager.currentPackName, GameManager.currentLevel, GameManager.gameState));
+
+        ShellScreens.Packs(game).Tap("pack0").Tap("bHome").Tap("btnLevels").Wait(0.3f).Tap("bPlay");
+        Assert.True(PanelManager.IsInGame());
+    });
+
+    [Theory, InlineData(37, 36), InlineData(1, 1), InlineData(1000, 956), InlineData(1200, 1)]
+    public void TheLevelWindowOpensAtTheCurrentLevel(int level, int firstInView) => Scenario.Run(new Setup { Level = level }, game =>
+    {
+        ShellScreens.Packs(game).Tap("pack0").Wait(0.5f);
+        var buttons = GW_LEVEL_SELECT.instance!.listLevelButton;
+
+        Assert.Equal(Enumerable.Range(1, 1000), buttons.Select(button => button.level));
+        Assert.Equal(level > 1000 ? [] : [level], buttons.Where(button => button.passed).Select(button => button.level));
+        Assert.Equal(firstInView, buttons.First(button => game.CanReach(button.Node)).level);
+    });
+
+    [Fact]
+    public void ASwipeTurnsTheCarouselAndChoosesNothing() => Scenario.Run(game =>
+    {
+        ShellScreens.Packs(game).Tap("bBack").Drag(new(250, 0), new(0, 0), new(-250, 0)).Wait(0.6f);
+        Assert.Equal(0, game.Find("game2").X, 0.01);
+
+        Assert.True(game.Tap("game2").Has("GW_LEVEL_PACK"));
+    });
+
+    [Theory, InlineData(2, 1, 3), InlineData(0, 0, 0)]
+    public void TheHintPopUpSpendsAHintOnlyIfThereIsOne(int held, int left, int stepsDrawn) => Scenario.Run(new Setup { Level = 20 }, game =>
+    {
+        PlayerData.I.HintCount = held;
+        game.Open(GW_GAME_PLAY.instance.ShowHintPoupup);
+        Assert.Equal(GameState.PAUSING, GameManager.gameState);
+
+        game.Tap("bUseHint").Wait(1.2f);
+        if (held == 0)
+            game.Tap("bGetMoreHints");
+
+        Assert.Equal((left, stepsDrawn), (PlayerData.I.hintCount, DorOdodGameplayControl.instance.curHintIdx));
+        Assert.Equal(GameState.PLAYING, GameManager.gameState);
+    });
+
+    [Fact]
+    public void ThePuzzlesOwnWinPopUpMarksTheLevelOnceAndGoesOn() => Scenario.Run(new Setup { Level = 7 }, game =>
+    {
+        game.Open(() => PanelManager.ShowPanel("win").ClosePanel()).Open(() => PanelManager.ShowPanel("win"));
+        Assert.False(game.Tap("bHideBoard").CanReach(game.Find("bNext")));
+
+        game.Tap("bShowBoard").Tap("bNext");
+        Assert.Equal((8, true), (PlayerData.I.curLevel, game.Has("bHint")));
+        Assert.Equal([7], Windows.PassedLevels(GameManager.currentGameName, PackType.Beginner));
+        Assert.True(ShellScreens.Packs(game).Tap("bBack").Shows("1/1600"));
+    });
+}
