@@ -21,6 +21,7 @@ public sealed partial class TestGame
         Mixer.Started += sound => Sounds.Add(sound.Name);
         Resources.Missing += path => Missing.Add(path);
         LanguagesTool.KeyMissing += key => Missing.Add($"text \"{key}\"");
+        i18n.KeyMissing += key => Missing.Add($"text \"{key}\"");
         Log.Written += Note;
     }
 

@@ -20,6 +20,9 @@ public sealed class i18n
 
     i18n() { }
 
+    /// <summary>Raised with a key that was asked for and has no text.</summary>
+    public static event Action<string>? KeyMissing;
+
     public static i18n Instance { get; } = new();
 
     /// <summary>Chooses the language, once a run: the player's pick, else the one given, else the machine's.</summary>
@@ -81,8 +84,13 @@ public sealed class i18n
     }
 
     /// <summary>Like <see cref="t"/>, in a given language.</summary>
-    public static string test(string lang, string key, string p1 = "", string p2 = "", string p3 = "") =>
-        langs.TestGet(lang, key) is { Length: > 0 } text ? Format(text, p1, p2, p3) : key;
+    public static string test(string lang, string key, string p1 = "", string p2 = "", string p3 = "")
+    {
+        if (langs.TestGet(lang, key) is { Length: > 0 } text)
+            return Format(text, p1, p2, p3);
+        KeyMissing?.Invoke(key);
+        return key;
+    }
 
     public static void regUpdate(localizeBase component) => localized.Add(component);
 

@@ -13,7 +13,7 @@ public sealed class ToastModule
 
     readonly Node pref;
     readonly List<Node> queue = [];
-    readonly List<Tween> squashing = [];
+    readonly Dictionary<Node, Tween> moves = [];
     int siblingIndex = 10;
 
     public ToastModule(string name, Node template, Node? parent)
@@ -91,18 +91,19 @@ public sealed class ToastModule
     void ToastAnim(Node toast)
     {
         if (name != StillChannel)
-            toast.MoveToY(RestingY, tsIn).Eased(Ease.OutCubic);
+            moves[toast] = toast.MoveToY(RestingY, tsIn).Eased(Ease.OutCubic);
         Appear(toast.Get<Picture>(), BackgroundAlpha, FadeIn);
         Appear(TextOf(toast), 1, FadeIn);
     }
 
     void SquashToast(Node newest)
     {
-        // Steps still under way are finished first, or toasts shown in quick succession would land on each other.
-        squashing.ForEach(step => step.Complete());
-        squashing.Clear();
         foreach (var older in queue.TakeWhile(toast => toast != newest))
-            squashing.Add(older.MoveToY(older.Y + StackStep, SquashSeconds).Eased(Ease.OutCubic));
+        {
+            // A move still under way is finished first, or toasts shown in quick succession would land on each other.
+            moves.GetValueOrDefault(older)?.Complete();
+            moves[older] = older.MoveToY(older.Y + StackStep, SquashSeconds).Eased(Ease.OutCubic);
+        }
     }
 
     void Hide(Node toast)
