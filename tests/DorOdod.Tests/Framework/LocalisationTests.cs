@@ -9,7 +9,8 @@ public class LocalisationTests
     {
         static string[] Placeholders(string text) => [.. Regex.Matches(text, @"%p\d?|\{\d\}").Select(match => match.Value).Order()];
         var (header, lines) = CSVReader.Split("langs", "key");
-        Assert.Equal("key english chinese indonesian portuguese russian filipino malay spanish thai vietnamese japanese".Split(' '), header);
+        Assert.Equal(
+            "key english chinese indonesian portuguese russian filipino malay spanish thai vietnamese japanese".Split(' '), header);
         Assert.Equal([""], lines[^1]);
         Assert.All(lines[..^1], cells =>
         {

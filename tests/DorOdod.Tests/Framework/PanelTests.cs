@@ -127,7 +127,8 @@ public class PanelTests
                 ["broken"] = [""],
             };
             foreach (var name in new[] { "a", "b", "p1", "p2" })
-                Resources.Register(name, () => Group(CloseButton().Named("buttonClose"), MainButton().Named("go").Bottom(50)).Fill().Blocking());
+                Resources.Register(name, () =>
+                    Group(CloseButton().Named("buttonClose"), MainButton().Named("go").Bottom(50)).Fill().Blocking());
             var staticRoot = Stage.Canvas.Need("Static").Holding(new Node("Home", new Node("Soil").Hidden()));
             var host = Stage.Canvas.Add<Host>();
             PanelManager.Init(host, table, Stage.Canvas.Need("Panels"), staticRoot);

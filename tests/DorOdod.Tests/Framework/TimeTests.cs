@@ -83,11 +83,13 @@ public class TimeTests
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.CreateCustomTimeZone("Farm", TimeSpan.FromHours(1), "", "", "",
         [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(2000, 1, 1), new(2099, 12, 31), TimeSpan.FromHours(1), FirstOf(4), FirstOf(10)),
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                new(2000, 1, 1), new(2099, 12, 31), TimeSpan.FromHours(1), FirstOf(4), FirstOf(10)),
         ]);
 
         public override long GetTimestamp() => 0;
 
-        static TimeZoneInfo.TransitionTime FirstOf(int month) => TimeZoneInfo.TransitionTime.CreateFixedDateRule(new(1, 1, 1, 2, 0, 0), month, 1);
+        static TimeZoneInfo.TransitionTime FirstOf(int month) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new(1, 1, 1, 2, 0, 0), month, 1);
     }
 }

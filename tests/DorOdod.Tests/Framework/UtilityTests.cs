@@ -73,7 +73,8 @@ public class UtilityTests
         Scene.Root.Add(Group().With(particles).With(mover));
         mover.Play(Scene.Root.Add(Group().At(200, 500)));
         game.Wait(2);
-        Assert.Equal(particles.Burst, particles.Live.ToArray().Count(particle => Vector2.Distance(particles.ToScreen(particle), new(200, 500)) < 2));
+        var arrived = particles.Live.ToArray().Count(particle => Vector2.Distance(particles.ToScreen(particle), new(200, 500)) < 2);
+        Assert.Equal(particles.Burst, arrived);
     });
 
     sealed class Listener : Component

@@ -79,5 +79,6 @@ public static class EventStrMa
 
     static MethodInfo Invoker(Delegate handler) => handler.GetType().GetMethod(nameof(Action.Invoke))!;
 
-    static IEnumerable<Type> ParameterTypes(Delegate handler) => Invoker(handler).GetParameters().Select(parameter => parameter.ParameterType);
+    static IEnumerable<Type> ParameterTypes(Delegate handler) =>
+        Invoker(handler).GetParameters().Select(parameter => parameter.ParameterType);
 }

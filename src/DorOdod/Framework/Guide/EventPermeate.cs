@@ -28,7 +28,8 @@ public sealed class EventPermeate : PointerTarget
     }
 
     bool CanPressTarget() =>
-        target?.Get<PointerTarget>() is { IsRunning: true } and not Button { Interactable: false } && IsOverTarget(target.ScreenRect.Centre);
+        target?.Get<PointerTarget>() is { IsRunning: true } and not Button { Interactable: false }
+        && IsOverTarget(target.ScreenRect.Centre);
 
     bool IsOverTarget(Vector2 point) => target != null && Pointer.HitsAt(point).Contains(target);
 

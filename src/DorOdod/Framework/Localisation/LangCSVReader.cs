@@ -1,6 +1,6 @@
 namespace DorOdod;
 
-/// <summary>Reads the text table: a "key" column, an optional "desc" column and one column a language, split as by <see cref="CSVReader"/>.</summary>
+/// <summary>Reads the text table: a "key" column, an optional "desc" column and one column a language.</summary>
 public static class LangCSVReader
 {
     public const string SPLIT_RE = CSVReader.SPLIT_RE, LINE_SPLIT_RE = CSVReader.LINE_SPLIT_RE;

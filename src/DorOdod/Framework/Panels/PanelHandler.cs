@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace DorOdod;
 
-/// <summary>A public method of the handler object, found by its name. It may leave out the last parameters when it has no use for them.</summary>
+/// <summary>A public method of the handler object, found by its name. It may leave out trailing parameters.</summary>
 public sealed class PanelHandler(MethodInfo method)
 {
     public static PanelHandler? Find(Type? handlerType, string name) => handlerType?.GetMethod(name) is { } method ? new(method) : null;

@@ -16,8 +16,7 @@ static class ServiceTemplates
     }
 
     /// <summary>Lower than the step by which toasts stack, so a text of two lines shrinks a little.</summary>
-    public static Node Toast() =>
-        ToastBubble().Tall(82).Padded(new(40, 8)).Set<Label>(label => label.Node.Across()).Ordered(Layers.Toast);
+    public static Node Toast() => ToastBubble().Sized(660, 82).Set<Label>(label => label.Node.Fill(30, 12, 30, 12)).Ordered(Layers.Toast);
 
     /// <summary>Its buttons share a row, so the confirm button centres itself when it is alone.</summary>
     public static Node SimpleModal() => Modal(Row(CancelButton(), ConfirmButton())).Ordered(Layers.Cover);

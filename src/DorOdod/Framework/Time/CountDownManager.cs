@@ -17,7 +17,8 @@ public static class CountDownManager
 
     /// <summary>Registers a countdown that is not running yet; null when the name is taken.</summary>
     public static CountDown? Add(
-        string name, float seconds, Label? txt = null, Picture? fill = null, Action<string>? onFinish = null, Action<string>? onUpdate = null)
+        string name, float seconds, Label? txt = null, Picture? fill = null,
+        Action<string>? onFinish = null, Action<string>? onUpdate = null)
     {
         if (!dict.ContainsKey(name))
             return dict[name] = new CountDown(name, seconds, txt, fill, onFinish, onUpdate);

@@ -91,7 +91,8 @@ public static class TimeUtil
 
     public static DateTime GetWeekLastDaySat(DateTime date) => GetWeekFirstDaySun(date).AddDays(DaysInWeek - 1);
 
-    public static DateTime GetCurrentMonthLastDay(DateTime date) => date.Date.AddDays(DateTime.DaysInMonth(date.Year, date.Month) - date.Day);
+    public static DateTime GetCurrentMonthLastDay(DateTime date) =>
+        date.Date.AddDays(DateTime.DaysInMonth(date.Year, date.Month) - date.Day);
 
     static DateTime LocalTimeOf(long seconds) => Clock.ToLocal(EpochUtc.AddSeconds(seconds));
 

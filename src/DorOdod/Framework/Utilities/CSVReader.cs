@@ -39,7 +39,9 @@ public static partial class CSVReader
     internal static (string[] Header, string[][] Lines) Split(string path, string keyColumn)
     {
         var text = LineSeparator.Split(Resources.Load<string>(path) ?? "");
-        string[][] lines = [.. text.Select(line => CellSeparator.Split(line)).SkipWhile(cells => Clean(cells[0]).ToLowerInvariant() != keyColumn)];
+        string[][] lines = text.Select(line => CellSeparator.Split(line))
+            .SkipWhile(cells => Clean(cells[0]).ToLowerInvariant() != keyColumn)
+            .ToArray();
         return text.Length < 2 || lines.Length == 0 ? ([], []) : ([.. lines[0].Select(cell => cell.ToLowerInvariant())], lines);
     }
 
