@@ -3,6 +3,8 @@ namespace DorOdod.Host;
 /// <summary>The device side of the bridge, and the "activity" that the game hands back with its calls. Its node holds the host's cards.</summary>
 public sealed class DesktopHost : Component
 {
+    const float LanguageCheckSeconds = 0.5f;
+
     static DesktopHost? current;
 
     DesktopHost(HostOptions options)
@@ -36,6 +38,8 @@ public sealed class DesktopHost : Component
 
     /// <summary>Puts a card over the whole game.</summary>
     internal Node Show(Node card) => Node.Add(card.Fill().Blocking().Ordered(CardOrder));
+
+    protected override void OnCreate() => Repeat(LanguageCheckSeconds, LanguageCheckSeconds, Account.FollowLanguage);
 
     protected override void OnQuit() => Analytics.Dispose();
 }

@@ -7,7 +7,7 @@ sealed class Account(HostOptions options)
     const int DefaultVersionCode = 1;
 
     JsonNode? loginConfig;
-    string? header;
+    string? header, toldLanguage;
 
     public DeviceIdentity Identity { get; } = new();
 
@@ -19,7 +19,21 @@ sealed class Account(HostOptions options)
         RequestLogin((record, newHeader) => answer.Data(record, newHeader));
     }
 
-    public void LogInAgain(Answer answer) => RequestLogin((record, _) => answer.Data(record));
+    /// <summary>The game keeps its first header, whose language may be out of date, so the server is told the language afresh.</summary>
+    public void LogInAgain(Answer answer) => RequestLogin((record, _) =>
+    {
+        toldLanguage = null;
+        answer.Data(record);
+    });
+
+    /// <summary>Keeps the server's texts in the language that the player reads.</summary>
+    public void FollowLanguage()
+    {
+        if (header == null || options.Language() == toldLanguage)
+            return;
+        toldLanguage = options.Language();
+        Tell("language", new { language = toldLanguage });
+    }
 
     /// <summary>Answers the game with the reply's data, or with one member of it.</summary>
     public void Relay(string path, object request, string? member, Answer answer) =>
@@ -51,7 +65,7 @@ sealed class Account(HostOptions options)
             adId = Identity.AdId,
             prdId = loginConfig.TextOf("prdid"),
             country = options.Country ?? Device.Current.Country ?? "",
-            language = options.Language(),
+            language = toldLanguage = options.Language(),
         };
         Post(Service.Account + "/api/account/login", request, reply =>
         {

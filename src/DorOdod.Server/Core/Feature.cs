@@ -12,6 +12,7 @@ internal abstract class Feature
     [
         new Login(),
         new AccountTools(),
+        new ChosenLanguage(),
         new CoinAccounts(),
         new HostReports(),
         new GameSettings(),

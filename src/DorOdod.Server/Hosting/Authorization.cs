@@ -31,7 +31,7 @@ internal static class Authorization
             throw Refusal.BadToken();
 
         call.Account = Account.OfDevice(call.Db, deviceId) ?? throw Refusal.BadToken();
-        call.Language = Texts.LanguageOf(header.OptionalText("language"));
+        call.Language = ChosenLanguage.Of(call) ?? Texts.LanguageOf(header.OptionalText("language"));
         if (access == Access.Signed && !Same(header.OptionalText("signature"), SignatureOf(header, call.Keys)))
             throw Refusal.Forbidden("signature");
     }

@@ -23,6 +23,7 @@ internal sealed class Login : Feature
         var account = known ?? Account.Create(call.Db, deviceId, country, call.Now);
         call.Account = account with { AdId = Id(call.Data, "adId") ?? account.AdId };
         call.Account.Save(call.Db);
+        ChosenLanguage.Forget(call);
 
         return new
         {
