@@ -16,6 +16,7 @@ public static class MainScene
     static Node Tree() => new("",
         new Node(nameof(GameDefine)).With<GameDefine>(),
         new Node(nameof(GameColorManager)).With<GameColorManager>(),
+        new Node(nameof(DebrisConfig)).With<DebrisConfig>(),
         ZAudioManager.Template(),
         new Node("Canvas",
             new Node("UICamera").With<Camera>(),

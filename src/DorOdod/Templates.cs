@@ -11,6 +11,8 @@ static class Templates
         Resources.Register(PanelManager.ModalPath, ServiceTemplates.PanelModal);
         Resources.Register("Prefabs/UI/UILoad", ViewManager.LoadTemplate);
         Resources.Register("Prefabs/UI/UISet", ViewManager.SetTemplate);
+        Resources.Register("Prefabs/UI/UIDebris", UILuckySpin.Template);
+        Resources.Register("Prefabs/UI/UISign", UISign.Template);
         Resources.Register("Prefabs/UI/PopupWin2", ViewManager.Win2Template);
         Resources.Register("Prefabs/UI/PopupWin", PopupWin.Template);
         Resources.Register("Prefabs/UI/PopupHint", PopupHint.Template);

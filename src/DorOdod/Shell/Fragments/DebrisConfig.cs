@@ -4,7 +4,7 @@ using static DorOdod.DebrisRewardType;
 
 namespace DorOdod;
 
-/// <summary>The weekly fragment prize: what can be won, what has been collected, and when it starts afresh. It all stays on the device.</summary>
+/// <summary>The weekly fragment prize: its prizes, what has been collected and when it starts afresh, all kept on the device.</summary>
 public sealed partial class DebrisConfig : Component
 {
     /// <summary>The cell, counted from 0, that stands in for an outcome which would overflow. It must pay no fragments.</summary>

@@ -23,7 +23,7 @@ public abstract class FragmentPanel : Component
     protected static void Redeem(float count, DebrisRewardData prize)
     {
         ZAudioManager.PlaySoundTap();
-        GameUtil.ShowToast(count >= prize.ExchangeNum ? "来晚啦，奖品已被抢光，下周一定能抢到" : "碎片不足，去抽取更多碎片吧!");
+        GameUtil.Instance.ShowToast(count >= prize.ExchangeNum ? "来晚啦，奖品已被抢光，下周一定能抢到" : "碎片不足，去抽取更多碎片吧!");
     }
 
     protected static void RedeemBig() => Redeem(Config.BigRewardCount, Config.Big);

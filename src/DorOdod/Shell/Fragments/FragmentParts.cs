@@ -21,7 +21,7 @@ static class FragmentParts
 
     public static Node RedeemButton(Action redeem) => SmallButton(Palette.Gold, "兑换").Named("#BtnRedeem").OnClick(redeem);
 
-    /// <summary>The pop-up for fragments that were won: "bg/Item/icon", whose first child marks it as a fragment, and "bg/Item/name".</summary>
+    /// <summary>The pop-up for a win: "bg/Item/icon", whose first child marks it as a fragment, and "bg/Item/name".</summary>
     public static Node RewardPopup(string title, Color accent, Node? close, Action confirm) => Group(Dim(),
         DialogPanel(Ribbon(title, accent), close,
             Column(
@@ -41,13 +41,13 @@ static class FragmentParts
             Rule().Named("amountText3"),
             Rule().Named("amountText4"),
             Rule("4、转盘的结果是预先排好的，只靠转盘集不齐碎片。神秘礼盒每周只有第一次装着碎片；钥匙仅供收藏。"),
-            Rule("5、每周一更换奖品，碎片和签到记录同时清零。"));
+            Rule("5、每周一更换奖品，碎片和签到清零。"));
         var view = text.Need<ScrollView>();
         (view.Viewport!.Name, view.Content!.Name) = ("Viewport", "Content");
         return Group(Dim(),
             DialogPanel(Ribbon("活动规则", accent), CloseButton().Named("#BtnClose").OnClick(close),
                 Art("UI/Header/rules", 300, 170),
-                text.Named("Scroll View").Flexible(0).Tall(760)).Named("help")).Fill().Hidden();
+                text.Named("Scroll View").Flexible(0).Tall(660)).Named("help")).Fill().Hidden();
     }
 
     static Node Rule(string text = "") => Paragraph(text, Align.Start, 26);

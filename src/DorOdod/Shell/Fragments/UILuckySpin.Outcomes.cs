@@ -50,5 +50,6 @@ public sealed partial class UILuckySpin
         return lotteryGroups[^1];
     }
 
-    static int[] Pool(params (int Cell, int Times)[] shares) => [.. shares.SelectMany(share => Enumerable.Repeat(share.Cell, share.Times))];
+    static int[] Pool(params (int Cell, int Times)[] shares) =>
+        [.. shares.SelectMany(share => Enumerable.Repeat(share.Cell, share.Times))];
 }

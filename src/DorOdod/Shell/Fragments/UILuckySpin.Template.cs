@@ -36,7 +36,7 @@ public sealed partial class UILuckySpin
         Column(icon, Caption(title, 34), note).Spaced(0).On(Styles.Raised(color, 26), new(6, 4, 6, 14)).Fill();
 
     Node BigBar() => Column(Card(
-        Showcase(Slot(190, 190).Named("icon").Ref(out bigIcon), 170).Wide(200),
+        Showcase(Slot(190, 190).Named("icon").Ref(out bigIcon), 140).Sized(200, 170),
         Column(
             PrizeName("特等奖", Palette.Red, TypeSize.Large, out bigName),
             Progress(Palette.Gold, out bigFill, out bigCount),
@@ -66,7 +66,7 @@ public sealed partial class UILuckySpin
 
     Node Light()
     {
-        var glow = new BoxStyle(Palette.Gold.WithAlpha(0.3f), 32) { Outline = Palette.Gold.Lighter(0.25f), OutlineWidth = 11 };
+        var glow = new BoxStyle(Palette.Gold.WithAlpha(0.18f), 32) { Outline = Palette.Gold.Lighter(0.25f), OutlineWidth = 11 };
         return light = InRing(Box(glow, Art("UI/Kit/sparkle", 48, 48).TopLeft(-12, -12)).Sized(CellSize.X + 12, CellSize.Y + 12), 0);
     }
 

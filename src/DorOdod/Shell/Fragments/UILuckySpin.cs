@@ -116,7 +116,7 @@ public sealed partial class UILuckySpin : FragmentPanel
     {
         if (isRolling)
             return;
-        GameUtil.HideGuideMask();
+        GameUtil.Instance.HideGuideMask();
         PanelManager.ClosePanel(PanelName);
         ZAudioManager.PlaySoundTap();
         EventStrMa.Notify("guideShowSign");
@@ -130,7 +130,7 @@ public sealed partial class UILuckySpin : FragmentPanel
 
     void PressSpin()
     {
-        GameUtil.HideGuideMask();
+        GameUtil.Instance.HideGuideMask();
         StartSpin();
     }
 
@@ -142,12 +142,12 @@ public sealed partial class UILuckySpin : FragmentPanel
         if (GameManager.UseSilver(KeyPrice))
         {
             Player.Keys++;
-            GameUtil.ShowToast("获得钥匙 +1");
+            GameUtil.Instance.ShowToast("获得钥匙 +1");
             UpdateBtnSpinUI();
         }
         else
         {
-            GameUtil.ShowToast("银币不足，过关赚取更多银币吧");
+            GameUtil.Instance.ShowToast("银币不足，过关赚取更多银币吧");
         }
         isGetKeying = false;
     }
@@ -155,7 +155,7 @@ public sealed partial class UILuckySpin : FragmentPanel
     void ConfirmReward()
     {
         rewardPopup.Active = false;
-        GameUtil.HideGuideMask();
+        GameUtil.Instance.HideGuideMask();
     }
 
     void HideMaxTips() => mMaxTips.Active = false;

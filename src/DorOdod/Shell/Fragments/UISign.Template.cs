@@ -28,7 +28,7 @@ public sealed partial class UISign
     static Node Corner(string text, Color color) => Row(Caption(text, TypeSize.Tiny)).On(Styles.Pill(color), new(12, 4)).TopRight(-6, 38);
 
     Node BigBar() => Card(
-        Showcase(Slot(230, 230).Ref(out bigIcon), 210).Wide(250),
+        Showcase(Slot(230, 230).Ref(out bigIcon), 165).Sized(250, 210),
         Column(
             PrizeName("特等奖", Palette.Red, TypeSize.Large, out bigName),
             Progress(Palette.Gold, out mBigProgress, out mBigText),

@@ -121,7 +121,7 @@ public sealed partial class UISign : FragmentPanel
         if (GetCurSignDay() is var day and > 0)
             SignInStart(day);
         else
-            GameUtil.ShowToast("所有签到已完成,明天再来");
+            GameUtil.Instance.ShowToast("所有签到已完成,明天再来");
     }
 
     void PressDay(int day)
