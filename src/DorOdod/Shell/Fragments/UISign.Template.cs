@@ -51,7 +51,8 @@ public sealed partial class UISign
         var (row, column) = Math.DivRem(day - 1, Columns);
         var width = isSunday ? 2 * DayWidth + DayGap : DayWidth;
         return Box(Styles.Tile with { Fill = isSunday ? Palette.Gold.Lighter(0.6f) : Color.White, Radius = 22 },
-            Box(Styles.Shaded(isSunday ? Palette.Red : Accent, 22), Caption(DayNames[day - 1], TypeSize.Small).Fill()).Sized(width, 48).Top(0),
+            Box(Styles.Shaded(isSunday ? Palette.Red : Accent, 22), Caption(DayNames[day - 1], TypeSize.Small).Fill())
+                .Sized(width, 48).Top(0),
             Slot(108, 108).Named("icon").Top(50),
             Text(size: TypeSize.Small).Named("DebrisNum").OneLine().Sized(width - 16, 36).Bottom(14),
             new Node("state",
