@@ -47,7 +47,12 @@ static class Program
             using var speaker = Speaker.Open();
             using var loop = new FrameLoop(window);
             var (url, keys) = server.WaitUntilReady();
-            DesktopHost.Start(new HostOptions { Server = url, Country = options.Country, Language = () => LanguagesTool.Ins.GetShownLanguage() });
+            DesktopHost.Start(new HostOptions
+            {
+                Server = url,
+                Country = options.Country,
+                Language = () => LanguagesTool.Ins.GetShownLanguage(),
+            });
             MainScene.Open(new LaunchOptions { Server = url, Keys = keys, Country = options.Country, Dev = options.Dev });
             loop.Run();
         }

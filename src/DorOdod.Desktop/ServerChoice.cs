@@ -2,7 +2,7 @@ using DorOdod.Server;
 
 namespace DorOdod.Desktop;
 
-/// <summary>The reward server of this run: the one that the player named, or else the embedded one, which starts on other threads.</summary>
+/// <summary>The reward server of this run: the one that the player named, or the embedded one, which starts on other threads.</summary>
 sealed class ServerChoice(string? namedUrl) : IDisposable
 {
     /// <summary>In the data folder: the keys of a named server.</summary>

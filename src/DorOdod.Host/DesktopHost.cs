@@ -1,6 +1,6 @@
 namespace DorOdod.Host;
 
-/// <summary>The device side of the bridge, and the "activity" that the game hands back with its calls. Its node holds the host's cards.</summary>
+/// <summary>The device side of the bridge, and the "activity" that the game hands back with its calls. Its node holds the cards.</summary>
 public sealed class DesktopHost : Component
 {
     const float LanguageCheckSeconds = 0.5f;

@@ -18,10 +18,10 @@ public sealed partial class TestGame
 
     DesktopHost? host;
 
-    /// <summary>The real server. A change to its <c>Config</c> holds from the next request; for switches use <see cref="Setup.Configure"/>.</summary>
+    /// <summary>The real server. Its <c>Config</c> may be changed at any time; for switches use <see cref="Setup.Configure"/>.</summary>
     public RewardServer Server => World.Server;
 
-    /// <summary>The player's account at the server, once logged in: <c>Coins</c>, <c>Ledger</c>, <c>CashOuts</c>, <c>Credit</c>, <c>AddLevels</c>.</summary>
+    /// <summary>The player's account at the server, once logged in: its balances, ledger and cash-outs, and ways to advance it.</summary>
     public AccountView Account => Server.Account();
 
     /// <summary>The host's advertisements: those <c>Requested</c> so far, and the <c>Current</c> one.</summary>

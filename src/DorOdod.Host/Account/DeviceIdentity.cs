@@ -3,7 +3,7 @@ using System.Text;
 
 namespace DorOdod.Host;
 
-/// <summary>The id by which the server knows this data folder. It has a file of its own, so clearing the settings keeps the account.</summary>
+/// <summary>The id by which the server knows this data folder. It has its own file, so clearing the settings keeps the account.</summary>
 sealed class DeviceIdentity
 {
     const string FileName = "device-id.txt";

@@ -1,6 +1,6 @@
 namespace DorOdod.Host;
 
-/// <summary>Stands in for an advertising network: plays simulated cards, one at a time, and sends the events that a real one would.</summary>
+/// <summary>Stands in for an advertising network: plays simulated cards, one at a time, and sends the events of a real one.</summary>
 public sealed class AdPlayer
 {
     const float LoadSeconds = 0.25f;

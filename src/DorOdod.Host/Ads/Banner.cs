@@ -1,6 +1,6 @@
 namespace DorOdod.Host;
 
-/// <summary>A small sample banner at the foot of the screen. It takes no input, and steps aside for any control or text of the game.</summary>
+/// <summary>A small sample banner at the foot of the screen. It takes no input, and steps aside for any control or text.</summary>
 sealed class Banner : Component
 {
     // Over the game's windows, under its pop-ups.

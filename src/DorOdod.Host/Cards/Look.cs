@@ -17,13 +17,16 @@ static class Look
 
     public static BoxStyle Outlined(Color fill, float radius) => new(fill, radius) { Outline = Ink, OutlineWidth = 4 };
 
-    public static BoxStyle Glossy(Color color, float radius) => Outlined(color.Lighter(0.28f), radius) with { FillBottom = color, Gloss = 0.3f };
+    public static BoxStyle Glossy(Color color, float radius) =>
+        Outlined(color.Lighter(0.28f), radius) with { FillBottom = color, Gloss = 0.3f };
 
-    public static BoxStyle Raised(Color color, float radius) => Glossy(color, radius) with { Lip = 9, LipColor = Color.Lerp(color, Ink, 0.45f) };
+    public static BoxStyle Raised(Color color, float radius) =>
+        Glossy(color, radius) with { Lip = 9, LipColor = Color.Lerp(color, Ink, 0.45f) };
 
     public static Sprite? Drawing(string path) => Resources.Load<Sprite>(path);
 
-    public static Node Box(Sprite? sprite, params ReadOnlySpan<Node?> children) => new Node("", children).With(new Picture { Sprite = sprite });
+    public static Node Box(Sprite? sprite, params ReadOnlySpan<Node?> children) =>
+        new Node("", children).With(new Picture { Sprite = sprite });
 
     public static Node Art(string path, float width, float height) =>
         new Node().With(new Picture { Sprite = Drawing(path), KeepsAspect = true }).Sized(width, height);
@@ -39,11 +42,11 @@ static class Look
     public static Node Caption(string text, float size) => new Node().With(
         new Label { Text = text, FontSize = size, Color = Color.White, Outline = Ink, OutlineWidth = Math.Clamp(size / 8, 3, 8) });
 
-    public static Node Ribbon(string title) => new Node("",
-        RibbonTail().At(-266, -20),
-        RibbonTail().At(266, -20).Set<Picture>(picture => picture.FlipX = true),
+    public static Node Ribbon(string title, float width = 510) => new Node("",
+        RibbonTail().Left(-50, -20),
+        RibbonTail().Right(-50, -20).Set<Picture>(picture => picture.FlipX = true),
         Box(Glossy(Red, 20)).Fill(),
-        Caption(title, 42).Fill(20, 6, 20, 8).Set<Label>(label => label.Wraps = false)).Sized(510, 92);
+        Caption(title, 42).Fill(20, 6, 20, 8).Set<Label>(label => label.Wraps = false)).Sized(width, 92);
 
     public static Node WideButton(string text, Color color, Action clicked) =>
         Box(Raised(color, 30), Caption(text, 36).Fill(20, 6, 20, 16)).Sized(500, 108).OnClick(clicked);
@@ -70,7 +73,7 @@ static class Look
             card.Destroy();
             closed?.Invoke();
         });
-        var board = Box(Panel, content).Sized(670, 660).Holding(Ribbon(title).Top(-46), close.Bottom(-130));
+        var board = Box(Panel, content).Sized(670, 660).Holding(Ribbon(title, width: 410).Top(-46), close.TopRight(-22, -40));
         return host.Show(card.Holding(board.PoppingUp()));
     }
 

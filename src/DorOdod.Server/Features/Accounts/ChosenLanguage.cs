@@ -1,6 +1,6 @@
 namespace DorOdod.Server;
 
-/// <summary>A language that the player chose after the login. The game keeps its header, so this holds over it until the next login.</summary>
+/// <summary>A language chosen after the login. The game keeps its header, so this holds over it until the next login.</summary>
 internal sealed class ChosenLanguage : Feature
 {
     public override string Tables => "CREATE TABLE IF NOT EXISTS chosen_languages (user_id INTEGER PRIMARY KEY, language TEXT NOT NULL);";
@@ -14,7 +14,8 @@ internal sealed class ChosenLanguage : Feature
 
     static object Choose(Call call)
     {
-        call.Db.Execute("INSERT OR REPLACE INTO chosen_languages VALUES ($1, $2)", call.UserId, Texts.LanguageOf(call.Data.Text("language")));
+        var language = Texts.LanguageOf(call.Data.Text("language"));
+        call.Db.Execute("INSERT OR REPLACE INTO chosen_languages VALUES ($1, $2)", call.UserId, language);
         return Reply.Done;
     }
 }
