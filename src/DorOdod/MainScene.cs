@@ -14,6 +14,7 @@ public static class MainScene
 
     // Attached in one piece, so that every component is created, in this order, before any of them starts.
     static Node Tree() => new("",
+        SDKGaming.Template(),
         new Node(nameof(GameDefine)).With<GameDefine>(),
         new Node(nameof(GameColorManager)).With<GameColorManager>(),
         new Node(nameof(DebrisConfig)).With<DebrisConfig>(),

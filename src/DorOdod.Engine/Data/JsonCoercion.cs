@@ -42,7 +42,8 @@ static class JsonCoercion
             if (!members.TryGetPropertyValue(member.Name, out var node))
                 continue;
             var value = Fit(node, member.PropertyType, shape.Options);
-            if (value != null || CanBeNull(member.PropertyType))
+            // A member that is not declared nullable keeps its initial value, so a null from outside cannot get into it.
+            if (value != null || (CanBeNull(member.PropertyType) && member.IsSetNullable))
                 fitted[member.Name] = value;
         }
         return fitted;

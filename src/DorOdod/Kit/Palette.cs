@@ -57,7 +57,7 @@ public static class Layers
     /// <summary>Flying coins and the spotlight over the game side.</summary>
     public const int Effect = 200, Spotlight = 300;
 
-    /// <summary>The pages of the reward layer take their orders from here up to <see cref="Cover"/>.</summary>
+    /// <summary>Pages and guides of the reward layer: each opens in front of the last, from here up to <see cref="Cover"/>.</summary>
     public const int Page = 1000;
 
     public const int Cover = 20000, Toast = 21000, Console = 22000;

@@ -6,6 +6,8 @@ public static class DoubleExtensions
     /// <summary>Such as "12.34" or "1.23K". With <paramref name="isAdjust"/> a rupiah account gets <see cref="ToIDRString"/>.</summary>
     public static string ToCurrencyString(this double amount, bool isAdjust = true)
     {
+        if (isAdjust && FrameConst.loginInfo?.accountDto.currency == "IDR")
+            return amount.ToIDRString();
         return amount switch
         {
             _ when !double.IsFinite(amount) => "0",

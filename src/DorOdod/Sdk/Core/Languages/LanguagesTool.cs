@@ -130,7 +130,7 @@ public sealed class LanguagesTool
 
     void SetCode(ECountryCode code) => (eCountryCode, _countryCode) = (code, code.ToString());
 
-    void AskHost() => OnLanguagesAndCountry(Device.Current.Locale);
+    void AskHost() => PlatformUtil.GetInstance().GetLanguagesAndCountry(OnLanguagesAndCountry);
 
     void OnLanguagesAndCountry(string answer)
     {

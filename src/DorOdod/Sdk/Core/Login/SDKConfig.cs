@@ -1,0 +1,60 @@
+using System.Text.Json.Serialization;
+
+namespace DorOdod;
+
+/// <summary>The reward layer's packaged configuration, <c>assets/SDKConfig_Android.json</c>.</summary>
+public sealed class SDKConfig
+{
+    public const string VzSDKVersion = "1.6.2.8-TopOn";
+
+    const string AssetName = "SDKConfig_Android";
+
+    static SDKConfig? instance;
+
+    public string SDK_VERSION = "";
+    public LoginConfig loginConfig = new();
+
+    /// <summary>The coin accounts that the game shows; the place in the list is the game's currency index.</summary>
+    public List<CoinCodes> currencyConfig = [];
+
+    public SceneConfig sceneCfg = new();
+
+    /// <summary>The server that <see cref="LoginConfig.isDebug"/> selects; empty for the one that the game was started with.</summary>
+    public string testHost = "";
+
+    /// <summary>The service with the pictures of the promotions; empty for the server that the game was started with.</summary>
+    public string materialHost = "";
+
+    public static SDKConfig Instance => (instance ??= Load()) ?? new();
+
+    static SDKConfig? Load()
+    {
+        if (!Json.TryRead(Resources.Load<string>(AssetName), out SDKConfig? config))
+        {
+            Log.Error("请先配置: KQSDK -> 数据配置(Android)");
+            return null;
+        }
+        config.SDK_VERSION = VzSDKVersion;
+        return config;
+    }
+}
+
+/// <summary>One currency of the coin service.</summary>
+public sealed class CoinCodes
+{
+    public string sysCode = "";
+    public string name = "";
+
+    /// <summary>The resource path of <see cref="image"/>; empty when the currency has no packaged picture.</summary>
+    public string imagePath = "";
+
+    [JsonIgnore]
+    public Sprite? image => imagePath.Length == 0 ? null : Resources.Load<Sprite>(imagePath);
+}
+
+/// <summary>The pages that the login opens by itself.</summary>
+public sealed class SceneConfig
+{
+    public bool isAutoPopSignIn;
+    public bool isAutoPopOfflineBox;
+}

@@ -1,0 +1,12 @@
+namespace DorOdod;
+
+/// <summary>The template and the sorting order of each reward scene and cover, one a line.</summary>
+static class ScenePages
+{
+    public static List<SDKUIConfig> All() =>
+    [
+        new(SceneType.Loading, KQLoadingView.Template, Layers.Cover),
+        new(SceneType.AdLoad, KQAdLoadView.Template, Layers.Cover + 1),
+        new(SceneType.Toast, KQToastView.Template, Layers.Toast),
+    ];
+}
