@@ -89,7 +89,7 @@ public class BoardTests
         EventStrMa.Register<bool, bool>("FlyCoinEnd", (isGold, _) => ended = isGold);
         game.SolveLevel().Board.FlyCoinWin(new(0, 600), isGold: true);
         game.WaitUntil(() => ended, 3);
-        Assert.Equal(12, game.Sounds.Count(sound => sound.EndsWith("/gold")));
+        Assert.Equal(12, game.Sounds.Count(sound => Path.GetFileName(sound) == "gold"));
         Assert.All(game.Board.Stroke, cell => Assert.Equal(0, cell.plantRender.Node.Zoom));
     });
 

@@ -23,7 +23,8 @@ public sealed partial class DorOdodBlock
         var block = new DorOdodBlock();
         return new Node("block",
             Layer("inner", 1, "Texture/Floor/none").Ref(out block.innerRender),
-            Layer("warning", 1, "Texture/Floor/glow").With(block.animWarning = new Animation(TwoFlashes)),
+            Layer("warning", 1, "Texture/Floor/glow").Tinted(Palette.Gold.Lighter(0.25f))
+                .With(block.animWarning = new Animation(TwoFlashes)),
             Layer("wall", 0.94f).Ref(out block.wallRender),
             new Node("fill", Layer("furrow", 1).Ref(out block.fillRender))
                 .With(block.animFill = new Animation(Dug)).Ref(out block.fillObj).Hidden(),

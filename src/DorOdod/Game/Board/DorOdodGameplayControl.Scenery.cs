@@ -3,6 +3,9 @@ namespace DorOdod;
 // Everything around the cells: the camera, the background and the field's frame, the farmer, and the celebration.
 public sealed partial class DorOdodGameplayControl
 {
+    // On small cells the farmer stands taller than a cell, or the end of the stroke would be hard to find.
+    const float LeastFarmerWidth = 92;
+
     /// <summary>Child 0 holds the two pictures of the winning pose, child 1 those of the working pose.</summary>
     public Node player = null!;
 
@@ -102,6 +105,7 @@ public sealed partial class DorOdodGameplayControl
         var worldPerUnit = 2f * halfHeight / bgRenderer.Node.Height;
         bgRenderer.Node.Scale = frame.Scale = fireworks.Scale = new(worldPerUnit);
         frame.Size = fireworks.Size = new Vector2(_curBoardW, _curBoardH) / worldPerUnit;
+        player.Scale = new(Math.Max(1, LeastFarmerWidth * worldPerUnit));
 
         var chosen = Rand.Pick(bgRenderer.Node.Children);
         foreach (var background in bgRenderer.Node.Children)

@@ -5,9 +5,14 @@ namespace DorOdod;
 public sealed partial class GW_GAME_PLAY
 {
     const float ActionRowBottom = 150, ActionHeight = 100, FeatureSize = 100;
+    const float StripBottom = ActionRowBottom + ActionHeight + 12;
 
-    // Three taps draw the eye; after them the screen is at rest.
-    static readonly Clip Beckon = new("beckon", 2.7f, (hand, t) => hand.Nudge = new Vector2(3, -5) * (1 - MathF.Cos(3 * t * MathF.Tau)));
+    // Three taps draw the eye; then the hand fades and the screen is at rest.
+    static readonly Clip Beckon = new("beckon", 2.7f, (hand, t) =>
+    {
+        hand.Nudge = new Vector2(3, -5) * (1 - MathF.Cos(3 * t * MathF.Tau));
+        hand.Alpha = Math.Min(1, 8 * (1 - t));
+    });
 
     public static Node Template()
     {
@@ -21,7 +26,8 @@ public sealed partial class GW_GAME_PLAY
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),
             BackButton().Named("bBack").TopLeft(18, 228).OnClick(window.GoBack).Hidden(),
-            new Node("Marquee").Sized(Screen.Width - 80, 40).Bottom(ActionRowBottom + ActionHeight + 12),
+            new Node("Marquee").Sized(Screen.Width - 80, 40).Bottom(StripBottom),
+            ProgressBar(out var fill, 520).Do(_ => fill.Node.Named("progressFill")).Named("StageProgress").Bottom(StripBottom).Hidden(),
             RoundButton("restart", size: ActionHeight - 4).Named("bReplay").Bottom(ActionRowBottom, x: -282).OnClick(window.Restart),
             new Node(nameof(playBtns),
                 LeftAction(MainButton(Lang("hint"), Icon("bulb", 60))).WithVideoMark().Named("bHint"),
