@@ -6,6 +6,10 @@ static class Templates
     public static void Register()
     {
         CoinTemplates.Register();
+        Resources.Register("Prefabs/UI/WifeList1", WifeListTemplate.Build);
+        Resources.Register("Prefabs/UI/WifeHouse", DateTemplate.Build);
+        Resources.Register("Prefabs/UI/WifeList", WifeChoiceTemplates.List);
+        Resources.Register("Prefabs/UI/UnlockWife", WifeChoiceTemplates.Unlocked);
         Resources.Register(Toast.TemplatePath, ServiceTemplates.Toast);
         Resources.Register(GameUtil.ModalPath, ServiceTemplates.SimpleModal);
         Resources.Register(PanelManager.ModalPath, ServiceTemplates.PanelModal);

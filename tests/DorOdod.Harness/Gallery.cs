@@ -50,6 +50,19 @@ public static class Gallery
         new("host-wallet", HostScreens.Wallet),
         new("host-invitation", HostScreens.InvitationAndBanner),
         new("host-debugger", HostScreens.AdDebugger),
+        new("dating-list", game => DatingScreens.List(game), DatingScreens.Courting),
+        new("dating-list-tired", game => DatingScreens.Tired(game), DatingScreens.Courting),
+        new("dating-select", game => DatingScreens.Select(game), DatingScreens.Courting),
+        new("dating-click", game => DatingScreens.Click(game), DatingScreens.Courting),
+        new("dating-closely", game => DatingScreens.Closely(game), DatingScreens.Courting),
+        new("dating-night", game => DatingScreens.Night(game), DatingScreens.Courting),
+        new("dating-reward", game => DatingScreens.Reward(game), DatingScreens.Courting),
+        new("dating-end", game => DatingScreens.End(game), DatingScreens.Courting),
+        new("dating-choice", game => DatingScreens.Choice(game), DatingScreens.Courting),
+        new("dating-unlocked", game => DatingScreens.Unlocked(game), DatingScreens.Courting),
+        new("dating-home-button", game => DatingScreens.HomeButton(game), DatingScreens.Courting),
+        new("dating-portraits", DatingScreens.Portraits),
+        new("dating-portraits-festival", DatingScreens.FestivalPortraits),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

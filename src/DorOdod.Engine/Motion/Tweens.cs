@@ -63,6 +63,10 @@ public static class Tweens
         return Swing(node, seconds, perSecond, (phase, left) => node.Rotation = rest + MathF.Sin(phase) * degrees * left);
     }
 
+    /// <summary>A swelling and shrinking by up to this share of the size that dies away.</summary>
+    public static Tween ShakeScale(this Node node, float seconds, float strength, float perSecond = 10) =>
+        Swing(node, seconds, perSecond, (phase, left) => node.Zoom = 1 + MathF.Sin(phase) * strength * left);
+
     /// <inheritdoc cref="Tween.KillAll"/>
     public static void KillTweens(this Node node) => Tween.KillAll(node);
 

@@ -48,6 +48,10 @@ public sealed partial class ViewManager
         commonUIModule?.Find("goldCash").SetText($"¥{GameManager.GoldToMoney(value):0.00}");
     }
 
+    /// <summary>Lets gold or silver coins fly from the middle of the screen to the bar.</summary>
+    void FlyCoins(bool isGold) =>
+        AnimManager.PlayCoinEffectW(FlyCoinOrig, commonUIModule!.GetVar<Vector2>(isGold ? "flyCoinTargetGold" : "flyCoinTargetSilver"), isGold);
+
     static Node CoinCounter(string icon) =>
         Counter(icon, CounterWidth).LabelNamed("number").With<Button>().Do(counter => counter.Children[^1].Name = "Coin");
 

@@ -3,7 +3,7 @@ namespace DorOdod;
 // The buttons round the board, and the pop-ups for the boxes on it. The play window's template is GW_GAME_PLAY's.
 public sealed partial class ViewManager
 {
-    const int EnvelopeBoxLevel = 2, LastBoxRound = 4, WifeUnlockColumn = 2;
+    const int EnvelopeBoxLevel = 2, LastBoxRound = 4;
 
     public void OnInitGame(PanelModule module, object? param)
     {
@@ -20,6 +20,7 @@ public sealed partial class ViewManager
         });
         module.Find("playBtns/BtnWife1").OnClick(OpenWifeListIfUnlocked);
         EventStrMa.Register("OpenBox", ShowBoxPopup);
+        showWifeBubble(module);
     }
 
     public void OnEnableGame(PanelModule module, object? param)
@@ -57,11 +58,10 @@ public sealed partial class ViewManager
 
     static void OpenWifeListIfUnlocked()
     {
-        var unlockLevel = int.Parse(GameConfig.WifeList[0][WifeUnlockColumn]);
-        if (unlockLevel < GameManager.currentLevel)
+        if (Wife.First.IsUnlocked)
             PanelManager.ShowPanel("wife2");
         else
-            GameUtil.Instance.ShowToast($"第{unlockLevel}关解锁与老婆约会玩法");
+            GameUtil.Instance.ShowToast($"第{Wife.First.UnlockLevel}关解锁与老婆约会玩法");
     }
 
     void ShowBoxPopup()

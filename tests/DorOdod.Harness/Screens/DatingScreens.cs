@@ -18,9 +18,9 @@ public static class DatingScreens
 
     public static TestGame Reward(TestGame game) => Night(game).WaitFor("buttonReward");
 
-    public static TestGame End(TestGame game) => WatchVideo(Reward(game).Tap("buttonReward")).Wait(2);
+    public static TestGame End(TestGame game) => Reward(game).Tap("buttonReward").WaitFor("step_end").Wait(2);
 
-    public static TestGame Tired(TestGame game) => WatchVideo(End(game).Tap("buttonGO").Tap("BtnRedeem"));
+    public static TestGame Tired(TestGame game) => End(game).Tap("buttonGO").Tap("BtnRedeem").WaitFor("ads/CD");
 
     public static TestGame Choice(TestGame game) => game.Open(() => PanelManager.ShowPanel("wife")).Tap("ItemBG");
 
@@ -38,8 +38,6 @@ public static class DatingScreens
             game.Tap("wife");
         return game.WaitFor("step_closely", atMost: 0);
     }
-
-    static TestGame WatchVideo(TestGame game) => game;
 
     static void PortraitSheet(string outfit) => Scene.Root.Add(Box(new BoxStyle(Palette.Cream, 0), Grid(4, 176, 314,
     [

@@ -18,7 +18,7 @@ public class DatingTests
         game =>
         {
             Assert.True(game.Has("BtnWife1/Bubble"));
-            DatingScreens.Reward(game).Wait(12).Tap("buttonReward").WatchVideo();
+            DatingScreens.Reward(game).Wait(12).Tap("buttonReward").Wait(0.1f);
             Assert.Equal("4", game.TextOf("step_end/tips/Text"));
             game.Wait(8).Tap("btnClose");
 
@@ -64,7 +64,7 @@ public class DatingTests
     {
         DatingScreens.Night(game).TapAt(default);
         Assert.False(game.Has("step_reward"));
-        game.Wait(0.7f).TapAt(default).Tap("buttonReward").WatchVideo().Wait(3);
+        game.Wait(0.7f).TapAt(default).Tap("buttonReward").Wait(0.1f).Wait(3);
         Assert.True(game.Has("step_end/tips2"));
         Assert.Equal("6/5", game.Tap("buttonGO").TextOf("favorability/num"));
     });
@@ -86,7 +86,7 @@ public class DatingTests
         var refill = DatingScreens.List(game).Find("BtnRedeem").Need<Button>();
         foreach (var energy in new[] { 5, 10, 15 })
         {
-            game.Tap(refill).WatchVideo();
+            game.Tap(refill).Wait(0.1f);
             Assert.Equal(energy, PlayerData.I.energy);
             Assert.False(game.Wait(8).Find("BtnRedeem").Need<Button>().Interactable);
             game.Wait(2.2f);
@@ -159,7 +159,7 @@ public class DatingTests
         Assert.Equal((3, Card(game, 2, "Show"), Card(game, 1, "New")), (PlayerData.I.curWife, game.FindAll("Show").Single(), game.FindAll("New").Single()));
         Assert.Equal("还差28关解锁", game.FindAll("TipsUnlook").Single().Need<Label>().Text);
 
-        game.Tap("buttonClose").Tap("Hongbao").WatchVideo().Wait(2).Tap("Hongbao");
+        game.Tap("buttonClose").Tap("Hongbao").Wait(0.1f).Wait(2).Tap("Hongbao");
         Assert.Single(game.Logs, entry => entry.Text == "video: 2041");
     });
 }

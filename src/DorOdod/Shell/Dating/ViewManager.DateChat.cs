@@ -32,14 +32,14 @@ public sealed partial class ViewManager
     {
         var bubble = module.Find("bubbleCont/bubble").SetActive(!floats).gameObject!;
         bubble.KillTweens();
-        bubble.Scale = Vector2.One;
+        bubble.Zoom = 1;
         if (floats)
         {
             Toast.ShowToast2(FloatingLines, bubble, module.Find("bubbleCont").gameObject!, line, FloatingLineSeconds);
             return;
         }
         module.Find("bubbleCont/bubble/Text").SetText(line);
-        bubble.ShakeScale(BubbleShakeSeconds, strength: 1);
+        bubble.ShakeScale(BubbleShakeSeconds, strength: 1, perSecond: 5);
     }
 
     void AwaitNextLine(PanelModule module, bool played, bool isTapping, bool isLast)

@@ -6,13 +6,15 @@ static class WifeListTemplate
     // Cards are half a screen apart, so scrolling one card's middle to the left edge centres the next.
     const float ScreenWidth = 750, CardWidth = 355, CardHeight = 770, CardGap = ScreenWidth / 2 - CardWidth;
 
-    public static Node Build() => Page(Palette.Pink, TitleBar(Lang("dates_title"), BackButton().Named("buttonClose")), new Node("ListBG",
+    public static Node Build() => Page(Palette.Pink, TitleBar(Lang("dates"), BackButton().Named("buttonClose")), new Node("ListBG",
         EnergyBar().Named("tipsBG").Top(4),
         Carousel().Named("Scroll View").Top(166),
         Column(
             MainButton(Lang("dates_go"), Icon("heart", 64)).Named("btnDating").Sized(520, 116),
             Caption(Lang("dates_note"), TypeSize.Small).Wide(680)).Named("bg").Top(980),
         Card().Named("Item")).Fill());
+
+    public static Node HomeEntrance() => Row(EntranceIcon("dates", Lang("dates")).Named("IconWife")).Named("BtnWife1");
 
     static Node EnergyBar() => Row(
         Row(Icon("energy", 76), Lines(Note(Lang("dates_energy")), Text(size: TypeSize.Large).Named("amountText1")))
