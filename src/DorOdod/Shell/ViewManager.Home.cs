@@ -15,6 +15,7 @@ public sealed partial class ViewManager
         Caption(size: TypeSize.Body).Named("playerName").Sized(200, 44).Top(860),
         Icon("envelope", 56).Named("playerRewardTips").Top(660, 90).Playing(Clips.Bob).Hidden(),
         HomeEntrances(),
+        WifeListTemplate.HomeEntrance().BottomLeft(30, 150),
         WifeChoiceTemplates.HomeButton().Top(660, -190),
         Row(RoundButton("save").Named("btnEditor"), RoundButton("grid").Named("btnLevels"), RoundButton("gear").Named("BtnSet"))
             .Spaced(14).TopRight(18, 16),
@@ -26,8 +27,7 @@ public sealed partial class ViewManager
 
     /// <summary>Two columns down the sides of the farm, with room for six <see cref="EntranceIcon"/>s each.</summary>
     static Node HomeEntrances() => new Node("Entrances",
-        Column(
-            WifeListTemplate.HomeEntrance()).Named("Left").Spaced(20).TopLeft(14, 0),
+        Column().Named("Left").Spaced(20).TopLeft(14, 0),
         Column().Named("Right").Spaced(20).TopRight(14, 0)).Fill(0, 196, 0, 340);
 
     public void OnInitHome(PanelModule module, object? param)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DorOdod.Harness.Screens;
 
 namespace DorOdod.Tests.Shell;
@@ -10,15 +11,16 @@ public class DatingTests
     static Node Card(TestGame game, int index, string path = "") =>
         game.FindAll("ItemBG").ElementAt(index) is var card && path == "" ? card : card.Need(path);
 
+    /// <summary>The step of each line that was voiced, in order.</summary>
     static List<string> Voices(TestGame game) =>
-        [.. game.Sounds.Where(name => name.Contains("Chats/") && !name.Contains("tap2")).Select(name => Path.GetFileName(name)[..^4])];
+        [.. game.Sounds.Select(name => Regex.Match(name, @"^(?!tap2)(\w+)_\d_\d$").Groups[1].Value).Where(step => step != "")];
 
     [Fact]
     public void ADateSpendsEnergyAndEarnsOnePointThatOutlastsARestart() => Scenario.Run(At(21),
         game =>
         {
             Assert.True(game.Has("BtnWife1/Bubble"));
-            DatingScreens.Reward(game).Wait(12).Tap("buttonReward").Wait(0.1f);
+            DatingScreens.Reward(game).Wait(12).Tap("buttonReward").WaitFor("step_end");
             Assert.Equal("4", game.TextOf("step_end/tips/Text"));
             game.Wait(8).Tap("btnClose");
 
@@ -39,7 +41,8 @@ public class DatingTests
     public void IntimacyOpensTheApproaches(int intimacy, bool tease, bool touch) => Scenario.Run(At(9, $";0={intimacy}"), game =>
     {
         DatingScreens.Select(game);
-        Assert.Equal((tease, touch), (game.Find("buttonTease").Need<Button>().Interactable, game.Find("buttonTouch").Need<Button>().Interactable));
+        Assert.Equal(tease, game.Find("buttonTease").Need<Button>().Interactable);
+        Assert.Equal(touch, game.Find("buttonTouch").Need<Button>().Interactable);
     });
 
     [Fact]
@@ -64,7 +67,7 @@ public class DatingTests
     {
         DatingScreens.Night(game).TapAt(default);
         Assert.False(game.Has("step_reward"));
-        game.Wait(0.7f).TapAt(default).Tap("buttonReward").Wait(0.1f).Wait(3);
+        game.Wait(0.7f).TapAt(default).Tap("buttonReward").WaitFor("step_end").Wait(3);
         Assert.True(game.Has("step_end/tips2"));
         Assert.Equal("6/5", game.Tap("buttonGO").TextOf("favorability/num"));
     });
@@ -86,7 +89,7 @@ public class DatingTests
         var refill = DatingScreens.List(game).Find("BtnRedeem").Need<Button>();
         foreach (var energy in new[] { 5, 10, 15 })
         {
-            game.Tap(refill).Wait(0.1f);
+            game.Tap(refill).WaitUntil(() => PlayerData.I.energyRefills == energy / 5);
             Assert.Equal(energy, PlayerData.I.energy);
             Assert.False(game.Wait(8).Find("BtnRedeem").Need<Button>().Interactable);
             game.Wait(2.2f);
@@ -156,10 +159,12 @@ public class DatingTests
         Assert.False(game.Logged("video:"));
 
         game.Tap("WifeShadow/#BtnWife").Wait(0.4f).Tap(Card(game, 0)).Tap(Card(game, 2));
-        Assert.Equal((3, Card(game, 2, "Show"), Card(game, 1, "New")), (PlayerData.I.curWife, game.FindAll("Show").Single(), game.FindAll("New").Single()));
+        Assert.Equal(3, PlayerData.I.curWife);
+        Assert.Equal([Card(game, 2, "Show")], game.FindAll("Show"));
+        Assert.Equal([Card(game, 1, "New")], game.FindAll("New"));
         Assert.Equal("还差28关解锁", game.FindAll("TipsUnlook").Single().Need<Label>().Text);
 
-        game.Tap("buttonClose").Tap("Hongbao").Wait(0.1f).Wait(2).Tap("Hongbao");
+        game.Tap("buttonClose").Tap("Hongbao").WaitUntil(CountDownManager.Get("offline")!.IsRunning).Tap("Hongbao");
         Assert.Single(game.Logs, entry => entry.Text == "video: 2041");
     });
 }

@@ -21,12 +21,12 @@ static class DateTemplate
             .Sized(560, 840).Bottom(PanelHeight - 50).With(new Button { ShowsState = false }),
         Box(Styles.Panel).Sized(726, PanelHeight).Bottom(10).Blocking(),
         new Node("bubbleCont", Bubble().Named("bubble")).Top(180),
-        BackButton().Named("btnClose").TopLeft(24, 20),
         Select().Named("step_select"),
         Click().Named("step_click"),
         Closely().Named("step_closely"),
         Reward().Named("step_reward"),
-        End().Named("step_end")).Fill();
+        End().Named("step_end"),
+        BackButton().Named("btnClose").TopLeft(24, 20)).Fill();
 
     static Node Bubble() => Box(Styles.Tile with { Fill = Color.White, Radius = 44 }, Text(size: 32).Named("Text").Fill(24, 6, 24, 14)).Sized(560, 88);
 
@@ -46,13 +46,14 @@ static class DateTemplate
 
     static Node Click() => Step(
         Controls(NameLine(), Text(Lang("date_tap"), 32).Across()).Named("quickClick"),
-        GuideHand().At(190, 60),
+        GuideHand().At(200, -80),
         new Node("heartCont", Group(Icon("heart", 84).Playing(Float)).Named("heart").Hidden()));
 
     static Node Closely() => Step(
         Controls(
             Text(Lang("date_ready"), 32).Across(),
-            MainButton(Lang("date_chat"), Caption().Named("amountText1")).Named("buttonChat").Wide(560)),
+            Row(Caption().Named("amountText1"), Icon("heart", 48), Caption(Lang("date_chat")))
+                .On(Styles.Raised(Palette.Gold), new(26, 6, 26, 15)).Named("buttonChat").Sized(620, 108).With<Button>()),
         new Node("black",
             Backdrop("Texture/Date/night").Named("bg").With(new Button { ShowsState = false }),
             Caption(Lang("date_night")).Wide(620).At(0, 20)).Fill().Playing(Dusk));

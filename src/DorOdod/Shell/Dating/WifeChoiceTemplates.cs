@@ -15,7 +15,7 @@ static class WifeChoiceTemplates
 
     /// <summary>Hidden until it is wired.</summary>
     public static Node HomeButton() => Group(Column(
-        Group(EntranceIcon("dates", Lang("wives_title")).Named("#BtnWife")).Named("WifeShadow").Sized(110, 124),
+        Group(EntranceIcon("dates", Lang("dates")).Named("#BtnWife")).Named("WifeShadow").Sized(110, 124),
         Column(
             Group(Icon("envelope", 72).Named("Hongbao").With<Button>().WithVideoMark()).Named("Ads").Sized(72, 72),
             Row(Text(size: TypeSize.Tiny).Named("time")).Named("Countdown"),
@@ -25,7 +25,7 @@ static class WifeChoiceTemplates
     static Node Card() => Group(Box(Styles.Card,
         WifeArt.Window("", "Main", 188, 250, portraitHeight: 340).Top(10),
         WifeArt.Locked().Named("mask").Sized(188, 250).Top(10),
-        Caption(size: TypeSize.Small).Named("TipsUnlook").Sized(180, 40).Top(40),
+        Caption(size: TypeSize.Small).Named("TipsUnlook").Sized(180, 40).Top(218),
         Row(Icon("silver", 32), Text(size: TypeSize.Tiny).Named("time")).Spaced(4)
             .On(Styles.Pill(Palette.Cream), new(12, 6)).Named("TipsCoin").Top(210),
         Group(Text(size: 32).Named("TextName").Fill()).Named("NameBG").Sized(188, 52).Bottom(12),

@@ -11,10 +11,11 @@ static class WifeListTemplate
         Carousel().Named("Scroll View").Top(166),
         Column(
             MainButton(Lang("dates_go"), Icon("heart", 64)).Named("btnDating").Sized(520, 116),
-            Caption(Lang("dates_note"), TypeSize.Small).Wide(680)).Named("bg").Top(980),
+            Caption(Lang("dates_note"), TypeSize.Small).Wide(700),
+            Caption(Lang("play_money"), TypeSize.Tiny).Wide(700)).Spaced(8).Named("bg").Top(976),
         Card().Named("Item")).Fill());
 
-    public static Node HomeEntrance() => Row(EntranceIcon("dates", Lang("dates")).Named("IconWife")).Named("BtnWife1");
+    public static Node HomeEntrance() => Row(EntranceIcon("dates", Lang("dates"), 100).Named("IconWife")).Named("BtnWife1");
 
     static Node EnergyBar() => Row(
         Row(Icon("energy", 76), Lines(Note(Lang("dates_energy")), Text(size: TypeSize.Large).Named("amountText1")))
