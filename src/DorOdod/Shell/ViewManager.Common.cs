@@ -49,8 +49,11 @@ public sealed partial class ViewManager
     }
 
     /// <summary>Lets gold or silver coins fly from the middle of the screen to the bar.</summary>
-    void FlyCoins(bool isGold) =>
-        AnimManager.PlayCoinEffectW(FlyCoinOrig, commonUIModule!.GetVar<Vector2>(isGold ? "flyCoinTargetGold" : "flyCoinTargetSilver"), isGold);
+    void FlyCoins(bool isGold)
+    {
+        var target = commonUIModule!.GetVar<Vector2>(isGold ? "flyCoinTargetGold" : "flyCoinTargetSilver");
+        AnimManager.PlayCoinEffectW(FlyCoinOrig, target, isGold);
+    }
 
     static Node CoinCounter(string icon) =>
         Counter(icon, CounterWidth).LabelNamed("number").With<Button>().Do(counter => counter.Children[^1].Name = "Coin");

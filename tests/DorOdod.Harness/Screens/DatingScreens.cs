@@ -43,7 +43,7 @@ public static class DatingScreens
     [
         .. GameConfig.WifeList.Select((row, index) => Group(
             WifeArt.Window("", "portrait", 176, 270, portraitHeight: 290).Top(0)
-                .Do(window => window.Need("portrait").Need<Picture>().Sprite = Util.LoadSprite($"{GameConfig.WifeSprite}{index + 1}{outfit}")),
+                .Do(window => window.Need("portrait").Need<Picture>().Sprite = Util.LoadSprite(GameConfig.WifeSprite + (index + 1) + outfit)),
             Text(row[GameConfig.NameColumn]).Bottom(2))),
     ]).Spaced(8)).Fill().Ordered(Layers.Console));
 }

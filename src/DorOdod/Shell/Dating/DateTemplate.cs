@@ -28,7 +28,8 @@ static class DateTemplate
         End().Named("step_end"),
         BackButton().Named("btnClose").TopLeft(24, 20)).Fill();
 
-    static Node Bubble() => Box(Styles.Tile with { Fill = Color.White, Radius = 44 }, Text(size: 32).Named("Text").Fill(24, 6, 24, 14)).Sized(560, 88);
+    static Node Bubble() =>
+        Box(Styles.Tile with { Fill = Color.White, Radius = 44 }, Text(size: 32).Named("Text").Fill(24, 6, 24, 14)).Sized(560, 88);
 
     static Node Select() => Step(Controls(
         Text(Lang("date_choose")).Across(),
@@ -63,7 +64,8 @@ static class DateTemplate
         VideoButton(Lang("date_reward")).Named("buttonReward").Wide(560)));
 
     static Node End() => Step(Controls(
-        Column(NameLine(), Row(Text(Lang("date_left")), Text(size: TypeSize.Large).Tinted(Palette.Red).Named("Text"))).Spaced(4).Named("tips"),
+        Column(NameLine(), Row(Text(Lang("date_left")), Text(size: TypeSize.Large).Tinted(Palette.Red).Named("Text")))
+            .Spaced(4).Named("tips"),
         Column(Icon("heart", 64), Text(Lang("date_closest")).Wide(640)).Spaced(4).Named("tips2"),
         SecondButton(Lang("date_bye")).Named("buttonGO").Wide(560)));
 

@@ -24,7 +24,7 @@ public sealed partial class ViewManager
         return index == NoLine ? "" : lines![index];
     }
 
-    /// <summary>Voices a line. An exclusive one gives way to a voice that is playing. The callback hears whether it played to its end.</summary>
+    /// <summary>Voices a line. An exclusive one gives way to a voice that is playing. The callback hears whether it played.</summary>
     public void playChat(string step, int wifeIndex, bool exclusive, int index = AnyLine, Action<bool>? callback = null)
     {
         var type = new Wife(wifeIndex).Type;

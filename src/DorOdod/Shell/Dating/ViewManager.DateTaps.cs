@@ -17,8 +17,10 @@ public sealed partial class ViewManager
     {
         // Bound directly, because a panel's buttons click and then rest, which would swallow quick taps.
         module.Find("wife").GetComponent<Button>()!.Clicked += () => TapWife(module);
-        module.SetVar("cd_refill", CountDownManager.Add("wife_house_refill", GameConfig.WifeClickInterval, null, _ => RecoverOutfit(module)));
-        module.SetVar("cd_skip", CountDownManager.Add("wife_house_skip", TapPause, null, _ => chat_cd.Stash(GameConfig.ChatIntervalClickLong2)));
+        var refill = CountDownManager.Add("wife_house_refill", GameConfig.WifeClickInterval, null, _ => RecoverOutfit(module));
+        var skip = CountDownManager.Add("wife_house_skip", TapPause, null, _ => chat_cd.Stash(GameConfig.ChatIntervalClickLong2));
+        module.SetVar("cd_refill", refill);
+        module.SetVar("cd_skip", skip);
         tap_cd = CountDownManager.Add("tap", TapStopwatch)!;
     }
 
@@ -71,6 +73,9 @@ public sealed partial class ViewManager
         module.Find("wife/undress").SetColorAlpha(Math.Min(1, (1 - everyday) * FestivalLead));
     }
 
-    static void ShowHeart(Node hearts) =>
-        Toast.ShowToast2("wife_click_heart", hearts.Need("heart"), hearts, hearts.FromScreen(Pointer.Position), moveUp: false, HeartSeconds);
+    static void ShowHeart(Node hearts)
+    {
+        var point = hearts.FromScreen(Pointer.Position);
+        Toast.ShowToast2("wife_click_heart", hearts.Need("heart"), hearts, point, moveUp: false, HeartSeconds);
+    }
 }

@@ -3,10 +3,9 @@ namespace DorOdod;
 /// <summary>The list on which one wife is chosen, the pop-up for a new one, and their button on the home window.</summary>
 static class WifeChoiceTemplates
 {
-    public static Node List() => Page(Palette.Purple, TitleBar(Lang("wives_title"), BackButton().Named("buttonClose")), Sheet(new Node("ListBG",
-        ScrollOver(Grid(3, 208, 330).Named("Content").Do(grid => grid.Get<Layout>()!.Padding = new(0, 6)))
-            .Set<ScrollView>(view => view.Viewport!.Name = "Viewport").Named("Scroll View").Fill(),
-        Card().Named("Item")).Flexible().Across()).Named("bg"));
+    public static Node List() => Page(Palette.Purple,
+        TitleBar(Lang("wives_title"), BackButton().Named("buttonClose")),
+        Sheet(new Node("ListBG", Cards().Named("Scroll View").Fill(), Card().Named("Item")).Flexible().Across()).Named("bg"));
 
     public static Node Unlocked() => Group(Dim(), DialogPanel(Ribbon(Lang("wives_new_title"), Palette.Pink), null,
         WifeArt.Window("mainMask", "main", 520, 560, portraitHeight: 720),
@@ -21,6 +20,9 @@ static class WifeChoiceTemplates
             Row(Text(size: TypeSize.Tiny).Named("time")).Named("Countdown"),
             Icon("lock", 40).Named("Unlock").Hidden()).Spaced(2).On(Styles.Tile, new(16, 18, 16, 16)).Named("bg").With<Button>())
         .Spaced(8).Named("#BtnWife")).Named("BtnWife").Sized(110, 270).Hidden();
+
+    static Node Cards() =>
+        ScrollOver(Grid(3, 208, 330).Padded(new(0, 6)).Named("Content")).Set<ScrollView>(view => view.Viewport!.Name = "Viewport");
 
     static Node Card() => Group(Box(Styles.Card,
         WifeArt.Window("", "Main", 188, 250, portraitHeight: 340).Top(10),
