@@ -41,7 +41,7 @@ static class HitMap
     static void Collect(Node node, Matrix3x2 matrix, Rect clip, int order)
     {
         matrix = node.LocalMatrix * matrix;
-        if (node.Order is { } own)
+        if (node is { Order: { } own, OrdersInput: true })
             (order, clip) = (own, Screen.Rect);
         if (IsHittable(node) && node.Rect.Transform(matrix).Overlaps(clip) && Matrix3x2.Invert(matrix, out var inverse))
             Areas.Add(new(node, inverse, clip, order, Areas.Count));

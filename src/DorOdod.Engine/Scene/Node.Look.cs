@@ -15,6 +15,9 @@ public sealed partial class Node
     /// </summary>
     public int? Order { get; set => Change(ref field, value); }
 
+    /// <summary>When false, <see cref="Order"/> is for the eye only: the pointer meets the subtree where it would lie without one.</summary>
+    public bool OrdersInput { get; set => Change(ref field, value); } = true;
+
     /// <summary>The order that the node is drawn in, its own or inherited.</summary>
     public int EffectiveOrder => Order ?? Parent?.EffectiveOrder ?? 0;
 
@@ -66,6 +69,7 @@ public sealed partial class Node
         FitsHeight = FitsHeight,
         Alpha = Alpha,
         Order = Order,
+        OrdersInput = OrdersInput,
         Masks = Masks,
         Blocks = Blocks,
         TakesInput = TakesInput,
