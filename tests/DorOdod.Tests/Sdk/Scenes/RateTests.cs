@@ -1,0 +1,48 @@
+namespace DorOdod.Tests.Sdk;
+
+public class RateTests
+{
+    const string Path = "/api/score/getByPrdId";
+
+    [Theory, InlineData(3, false), InlineData(4, true)]
+    public void OnlyAGoodRatingOpensTheStoreAndAnyRatingEndsTheAsking(int stars, bool opensStore) => Scenario.Run(
+        game =>
+        {
+            game.Open(RateGuideModel.OpenRateGuide).Tap($"star{stars}").Tap("btn_ok");
+            Assert.Equal(opensStore, game.Device.OpenedLinks.Any(link => link.EndsWith("details?id=example.dorodod")));
+            Assert.True(game.Shows("We have received your feedback, thank you!"));
+        },
+        game => Assert.Empty(game.Open(RateGuideModel.OpenRateGuide).Network.To(Path)));
+
+    [Fact]
+    public void ItOpensOnceADayUntilTheTotalIsReached() => Scenario.Run(game =>
+    {
+        var opened = "";
+        foreach (var daysLater in new[] { 0, 0, 1, 1, 1 })
+        {
+            var opens = game.Skip(TimeSpan.FromDays(daysLater)).Open(KQRateView.ShowView).Has("RateView");
+            opened += opens ? "y" : "n";
+            if (opens)
+                game.Tap("RateView/btn_close");
+        }
+        Assert.Equal("ynyyn", opened);
+    });
+
+    [Fact]
+    public void ADayWhoseFirstAskingWasRefusedDoesNotInheritYesterdaysCount() => Scenario.Run(game =>
+    {
+        game.Open(KQRateView.ShowView).Tap("RateView/btn_close").Skip(TimeSpan.FromDays(1));
+        game.Network.Answer(Path, """{"code":0,"data":{"status":1,"dayLimit":1,"totalLimit":1}}""");
+        Assert.False(game.Open(KQRateView.ShowView).Has("RateView"));
+        game.Network.Heal();
+        Assert.True(game.Open(KQRateView.ShowView).Has("RateView"));
+    });
+
+    [Theory, InlineData(1, "0,V", true), InlineData(1, "0, V", false), InlineData(0, "", false)]
+    public void TheServerNamesTheVersionsThatMayAsk(int status, string versions, bool opens) => Scenario.Run(game =>
+    {
+        var versionLimit = versions.Replace("V", $"{PlatformUtil.GetInstance().GetVersionCode()}");
+        game.Network.Answer(Path, Json.Write(new { code = 0, data = new { status, versionLimit, dayLimit = -1, totalLimit = -1 } }));
+        Assert.Equal(opens, game.Open(KQRateView.ShowView).Has("RateView"));
+    });
+}
