@@ -21,6 +21,7 @@ public static class RoadScreens
     public static void Console(TestGame game)
     {
         SDKGaming.instance.ShowLogView();
+        game.LogIn();
         KQRateView.ShowView();
         game.Wait(0.5f).Tap("btn_close");
         Log.Warning("A warning");

@@ -62,6 +62,7 @@ public sealed class SDKGaming : Component
     {
         StoreNow(FrameConst.SDK_GAME_START_TIME);
         SDKUIManager.Instance().UICamera = uiCamera;
+        Scene.Root.Add(AudioManager.Template());
         if (SDKConfig.Instance.loginConfig.isOpenLog || Settings.GetInt(LogOpenKey) == 1)
             ShowLogView();
         PlatformUtil.GetInstance().InitApplovinMax();

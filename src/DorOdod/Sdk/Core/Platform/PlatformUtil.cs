@@ -72,6 +72,9 @@ public abstract class PlatformUtil
 
     public abstract void OpenOKSpin(string placementId);
 
+    /// <summary>Our own pop-up asks for the rating on every platform.</summary>
+    public virtual void OpenRateGuide() => KQRateView.ShowView();
+
     public abstract void ShowBanner();
 
     public abstract void HideBanner();

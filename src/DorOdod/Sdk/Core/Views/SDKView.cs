@@ -22,6 +22,22 @@ public abstract class SDKView<TScene> : Component where TScene : struct, Enum
         Unregister();
     }
 
+    /// <summary>What a close button does: closes the page unless it is locked.</summary>
+    public void CloseView()
+    {
+        if (!isLockView)
+            Destroy();
+    }
+
+    /// <summary>The same for a feature's main page, which also reports that the player left it.</summary>
+    public void QuitView()
+    {
+        if (isLockView)
+            return;
+        Destroy();
+        ReportEvent_pageQuitClick();
+    }
+
     public void ReportEvent_pageQuitClick() => TrackModel.ReportConfirmed("page_quit_click", ("page_name", PageName));
 
     public void ReportEvent_buttomClickCancel() => TrackModel.ReportConfirmed("buttom_click_cancel", ("page_name", PageName));

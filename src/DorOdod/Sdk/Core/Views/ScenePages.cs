@@ -8,5 +8,6 @@ static class ScenePages
         new(SceneType.Loading, KQLoadingView.Template, Layers.Cover),
         new(SceneType.AdLoad, KQAdLoadView.Template, Layers.Cover + 1),
         new(SceneType.Toast, KQToastView.Template, Layers.Toast),
+        new(SceneType.Log, KQLog.Template, Layers.Console),
     ];
 }
