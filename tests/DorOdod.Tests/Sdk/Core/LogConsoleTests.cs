@@ -25,7 +25,7 @@ public class LogConsoleTests
     public void TheConfigurationIsShownWithoutItsSecrets() => Scenario.Run(WithConsole, game =>
     {
         SDKConfig.Instance.loginConfig.ascribeKey = "k3y";
-        var copied = game.Tap("switchBtn").Tap("configCopyBtn").Device.Clipboard;
+        var copied = game.LogIn().Tap("switchBtn").Tap("configCopyBtn").Device.Clipboard;
         Assert.Contains(FrameConst.Account.inviteCode, copied);
         Assert.DoesNotContain(FrameConst.Account.accessToken, copied);
         Assert.DoesNotContain("k3y", copied);

@@ -9,6 +9,7 @@ public class ExtensionRoadTests
     [Fact]
     public void AGateIsOpenOnlyAfterLoginAndForTheValueOne() => Scenario.Run(game =>
     {
+        game.LogIn();
         ExtendsSceneType[] alwaysOff = [None, DailyTask, DailyTaskGuide, NoviceTaskReward, WithdrawRecord, Question, Answer, CurrencyMallRecord];
         Assert.Equal(alwaysOff, ClosedScenes());
         FrameConst.Switches.ad_rebate = 2;
@@ -22,6 +23,7 @@ public class ExtensionRoadTests
     [Fact]
     public void APageOpensOnceAfterItsRecordAndNotBehindAClosedGate() => Scenario.Run(game =>
     {
+        game.LogIn();
         var caller = new Caller();
         game.Open(() => SampleModel.Instance.Show(caller)).Open(() => SampleModel.Instance.Show(caller));
         Assert.IsType<KQAdRebateCoinInfo>(SampleModel.Instance.commonData);
@@ -35,6 +37,7 @@ public class ExtensionRoadTests
     [Theory, InlineData(Fault.Drop), InlineData(Fault.Rubbish)]
     public void AFailedRequestOpensNothingAndKeepsTheLastRecord(Fault fault) => Scenario.Run(game =>
     {
+        game.LogIn();
         var caller = new Caller();
         SampleModel.Instance.commonData = "last";
         game.Network.Fail(RecordPath, fault);
@@ -46,6 +49,7 @@ public class ExtensionRoadTests
     [Fact]
     public void AnEntranceFollowsItsGateAndReportsItself() => Scenario.Run(game =>
     {
+        game.LogIn();
         EntrancePages.Openers[FriendRebate] = () => SampleModel.Instance.Show(null);
         var entrance = NewEntrance(FriendRebate);
         var shown = game.Step().Reported("friend_rebate_entrance_show").Count;
@@ -60,6 +64,7 @@ public class ExtensionRoadTests
     [Fact]
     public void TheWallsTipShowsForTasksThatWereNotThereAtTheLastPress() => Scenario.Run(game =>
     {
+        game.LogIn();
         EntrancePages.Openers.Remove(IntegralWall);
         var entrance = NewEntrance(IntegralWall);
         game.Wait(0.5f);

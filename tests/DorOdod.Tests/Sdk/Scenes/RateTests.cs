@@ -8,15 +8,16 @@ public class RateTests
     public void OnlyAGoodRatingOpensTheStoreAndAnyRatingEndsTheAsking(int stars, bool opensStore) => Scenario.Run(
         game =>
         {
-            game.Open(RateGuideModel.OpenRateGuide).Tap($"star{stars}").Tap("btn_ok");
+            game.LogIn().Open(RateGuideModel.OpenRateGuide).Tap($"star{stars}").Tap("btn_ok");
             Assert.Equal(opensStore, game.Device.OpenedLinks.Any(link => link.EndsWith("details?id=example.dorodod")));
             Assert.True(game.Shows("We have received your feedback, thank you!"));
         },
-        game => Assert.Empty(game.Open(RateGuideModel.OpenRateGuide).Network.To(Path)));
+        game => Assert.Empty(game.LogIn().Open(RateGuideModel.OpenRateGuide).Network.To(Path)));
 
     [Fact]
     public void ItOpensOnceADayUntilTheTotalIsReached() => Scenario.Run(game =>
     {
+        game.LogIn();
         var opened = "";
         foreach (var daysLater in new[] { 0, 0, 1, 1, 1 })
         {
@@ -31,6 +32,7 @@ public class RateTests
     [Fact]
     public void ADayWhoseFirstAskingWasRefusedDoesNotInheritYesterdaysCount() => Scenario.Run(game =>
     {
+        game.LogIn();
         game.Open(KQRateView.ShowView).Tap("RateView/btn_close").Skip(TimeSpan.FromDays(1));
         game.Network.Answer(Path, """{"code":0,"data":{"status":1,"dayLimit":1,"totalLimit":1}}""");
         Assert.False(game.Open(KQRateView.ShowView).Has("RateView"));
@@ -41,6 +43,7 @@ public class RateTests
     [Theory, InlineData(1, "0,V", true), InlineData(1, "0, V", false), InlineData(0, "", false)]
     public void TheServerNamesTheVersionsThatMayAsk(int status, string versions, bool opens) => Scenario.Run(game =>
     {
+        game.LogIn();
         var versionLimit = versions.Replace("V", $"{PlatformUtil.GetInstance().GetVersionCode()}");
         game.Network.Answer(Path, Json.Write(new { code = 0, data = new { status, versionLimit, dayLimit = -1, totalLimit = -1 } }));
         Assert.Equal(opens, game.Open(KQRateView.ShowView).Has("RateView"));
