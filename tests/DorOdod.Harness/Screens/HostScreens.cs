@@ -23,9 +23,13 @@ static class HostScreens
         VornelHostHelper.openWithdraw(game.StartHost(), "coin", NoCallback);
     }
 
-    public static void InvitationAndBanner(TestGame game)
+    public static void Invitation(TestGame game) => VornelHostHelper.share(game.StartHost(), "{}", NoCallback);
+
+    /// <summary>On an empty scene, where it has nothing to step aside for.</summary>
+    public static void Banner(TestGame game)
     {
-        VornelHostHelper.share(game.StartHost(), "{}", NoCallback);
+        Scene.Root.Add(Backdrop("Texture/Background/menu"));
+        game.StartHost();
         VornelHostHelper.showBanner();
     }
 

@@ -15,7 +15,10 @@ sealed class Caller : Component
 
     /// <summary>Everything that has come back so far for the last question.</summary>
     public IEnumerable<string> Answers =>
-        messages.Select(message => message.Split('|', 2)).Where(parts => parts[0] == $"{lastId}").Select(parts => parts[1]);
+        messages.Select(message => message.Split('|', 2)).Where(parts => parts[0] == Id).Select(parts => parts[1]);
+
+    // Unlike the ids of the game, whose language tool asks the host too.
+    string Id => $"test{lastId}";
 
     public static Caller In(TestGame game)
     {
@@ -37,7 +40,8 @@ sealed class Caller : Component
     /// <summary>Calls with a new callback id, waits a moment, and gives the latest answer.</summary>
     public string? Ask(string method, params object?[] arguments)
     {
-        Call(method, [.. arguments, $"{++lastId}"]);
+        lastId++;
+        Call(method, [.. arguments, Id]);
         Assert.Empty(Answers);
         game.Wait(0.1f);
         return Answers.LastOrDefault();
