@@ -113,4 +113,14 @@ public class BoardTests
         GameColorManager.instance.ChangeColor();
         Assert.Equal(Color.White, caption.Color);
     });
+
+    [Fact]
+    public void TheStageBarShowsAStagesRewardAtItsLevel() => Scenario.Run(game =>
+    {
+        var (host, window) = (game.Shown<ViewManager>()!, PanelManager.GetPanel("game"));
+        host.initProgressItems(window);
+        host.doShowProgress(8);
+        var pictures = window.gameObject!.Need("StageProgress").AllBelow<Picture>().TakeLast(9).Select(cell => cell.Sprite?.Name);
+        Assert.Equal([null, null, null, null, "Texture/Build/2", null, null, null, "Texture/Vegetable/onion"], pictures);
+    });
 }

@@ -4,7 +4,7 @@ namespace DorOdod;
 public sealed partial class DorOdodGameplayControl
 {
     // On small cells the farmer stands taller than a cell, or the end of the stroke would be hard to find.
-    const float LeastFarmerWidth = 92;
+    const float LeastFarmerWidth = 82;
 
     /// <summary>Child 0 holds the two pictures of the winning pose, child 1 those of the working pose.</summary>
     public Node player = null!;
