@@ -14,7 +14,7 @@ public sealed partial class TestGame
     /// <summary>Presses on the first cell, drags through the others and lets go.</summary>
     public TestGame Draw(params IEnumerable<int> cells) => Drag(cells.Select(Cell));
 
-    /// <summary>Draws the solution up to this many steps from the start, keeping what is right already. A box on the way stops it.</summary>
+    /// <summary>Draws the solution up to this many steps, keeping what is right already. A box on the way stops it.</summary>
     public TestGame DrawSolution(int steps = int.MaxValue)
     {
         var solution = Board.hintList.Where((_, index) => index <= steps).Select(cell => cell.id).ToArray();

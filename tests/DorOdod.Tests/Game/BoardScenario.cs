@@ -9,7 +9,7 @@ static class BoardScenario
     public static void Run(Action<TestGame> play) => Run(level: 5, Field, play);
 
     /// <param name="text">Stands in for the level's file.</param>
-    public static void Run(int level, string? text, Action<TestGame> play) => Scenario.Run(new Setup { Boots = false, Level = level }, game =>
+    public static void Run(int level, string? text, Action<TestGame> play) => Scenario.Run(Unbooted(level), game =>
     {
         var canvas = new Node("Canvas",
             new Node("UICamera").With<Camera>(), GW_GAME_PLAY.Template(), new Node("win2").Hidden()).Fill();
@@ -22,4 +22,6 @@ static class BoardScenario
         PanelManager.ShowPanel("game");
         play(game.Step());
     });
+
+    static Setup Unbooted(int level) => new() { Boots = false, Level = level };
 }

@@ -47,7 +47,8 @@ public class GameStateTests
     public void DailyCountersTurnWithTheDayAndASkippedDayEndsTheStreak() => Scenario.Bare(game =>
     {
         TimeUtil.SetServerTime(TimeUtil.GetTimeStamp(Clock.UtcNow));
-        foreach (var (days, wasCounted, streak, speedUps) in new[] { (0, false, 1, 1), (0, true, 1, 2), (1, false, 2, 1), (2, false, 1, 1) })
+        (int, bool, int, int)[] visits = [(0, false, 1, 1), (0, true, 1, 2), (1, false, 2, 1), (2, false, 1, 1)];
+        foreach (var (days, wasCounted, streak, speedUps) in visits)
         {
             game.Skip(TimeSpan.FromDays(days));
             GameManager.AddAccCount();

@@ -34,5 +34,6 @@ public sealed partial class DorOdodBlock
     }
 
     static Node Layer(string name, float size, string? picture = null) =>
-        new Node(name).Sized(size, size).With(new Picture { Sprite = picture == null ? null : Util.LoadSprite(picture), KeepsAspect = true });
+        new Node(name).Sized(size, size)
+            .With(new Picture { Sprite = picture == null ? null : Util.LoadSprite(picture), KeepsAspect = true });
 }

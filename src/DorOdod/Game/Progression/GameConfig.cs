@@ -72,7 +72,8 @@ public static partial class GameConfig
     {
         return StageRewards(curLv, lowestUnlock: 0, BoxAt, out curConf, out hasGold, out hasSilver);
 
-        static string[]? BoxAt(int level) => GetBox(level, out _) ? BoxGold : level % OldBoxInterval == OldBoxInterval / 2 ? BoxSilver : null;
+        static string[]? BoxAt(int level) =>
+            GetBox(level, out _) ? BoxGold : level % OldBoxInterval == OldBoxInterval / 2 ? BoxSilver : null;
     }
 
     /// <summary>The last row of a table that was unlocked below a level.</summary>
