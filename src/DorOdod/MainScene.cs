@@ -3,7 +3,7 @@ namespace DorOdod;
 /// <summary>The game's one scene.</summary>
 public static class MainScene
 {
-    public static LaunchOptions Options { get; private set; } = new();
+    public static LaunchOptions Options { get; internal set; } = new();
 
     public static void Open(LaunchOptions options)
     {

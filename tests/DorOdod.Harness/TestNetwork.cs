@@ -21,7 +21,7 @@ public enum Fault
     Rubbish,
 }
 
-public sealed record SentRequest(string Method, Uri Url, string Body);
+public sealed record SentRequest(string Method, Uri Url, string Body, string? Authorization);
 
 /// <summary>Lies between the game and the network: notes every request, and spoils those whose path ends in a given text.</summary>
 public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
@@ -50,7 +50,9 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
         var url = request.RequestUri!;
-        sent.Enqueue(new(request.Method.Method, url, request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancel)));
+        var sentBody = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancel);
+        var authorization = request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null;
+        sent.Enqueue(new(request.Method.Method, url, sentBody, authorization));
         switch (rules.Where(rule => Matches(url, rule.Key)).OrderBy(rule => rule.Key.Length).LastOrDefault().Value)
         {
             case null:

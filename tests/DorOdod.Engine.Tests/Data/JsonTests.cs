@@ -13,6 +13,8 @@ public class JsonTests
         public double price;
         public bool open;
         public string? text;
+        public string name = "farm";
+        public int[] rows = [1];
         public int? maybe;
         public Crop crop;
         public Sample? inner;
@@ -27,6 +29,7 @@ public class JsonTests
     [InlineData("open", "1", "true"), InlineData("open", "0", "false"), InlineData("open", "\"True\"", "true")]
     [InlineData("text", "1.50", "\"1.50\""), InlineData("text", "false", "\"false\""), InlineData("text", "\"\"", "\"\"")]
     [InlineData("text", "\" 农场<&>\"", "\" 农场<&>\""), InlineData("maybe", "\"\"", "null")]
+    [InlineData("name", "null", "\"farm\""), InlineData("rows", "\"\"", "[1]")]
     [InlineData("crop", "\"Corn\"", "1"), InlineData("crop", "\"1\"", "1")]
     [InlineData("inner", "\"\"", "null"), InlineData("list", "\"\"", "null")]
     [InlineData("list", "[\"1\", null, 2.5]", "[1,0,2]"), InlineData("map", "{\"a\": \"0.5\"}", "{\"a\":0.5}")]

@@ -5,7 +5,9 @@ sealed class Caller : Component
 {
     readonly List<string> messages = [];
     TestGame game = null!;
-    int lastId;
+
+    // Clear of the ids under which the game itself asks.
+    int lastId = 1000;
 
     public object Activity => Bridge.Call(Bridge.PlayerClass, Bridge.CurrentActivity)!;
 
