@@ -63,8 +63,8 @@ public sealed class GW_LEVEL_SELECT : Component
     {
         yield return Wait.EndOfFrame;
         Scene.UpdateLayout();
-        var scroll = gridView.scrollRect;
         var rowTop = -item.Y - item.Height / 2 - gridView.Spacing.Y;
-        gridView.contentPanel.AnchoredPosition = new(0, Math.Clamp(rowTop, 0, scroll.Range.Y));
+        gridView.contentPanel.AnchoredPosition = new(0, Math.Clamp(rowTop, 0, gridView.scrollRect.Range.Y));
+        gridView.SkipDistantItems();
     }
 }

@@ -52,6 +52,14 @@ public sealed class GridView : Component
 
     public void SetFalseDrag() => isDraging = false;
 
+    /// <summary>Leaves the items far from the view out of drawing and hit tests, so that a thousand scroll as lightly as fifty.</summary>
+    public void SkipDistantItems()
+    {
+        var near = Rect.Around(-contentPanel.LocalPosition, Node.Size * 2);
+        foreach (var item in listContentObject)
+            (item.Alpha, item.TakesInput) = near.Contains(item.LocalPosition) ? (1, true) : (0, false);
+    }
+
     protected override void OnCreate()
     {
         buttonPools = Node.Add(new Node("Pools"));
@@ -69,6 +77,7 @@ public sealed class GridView : Component
 
     protected override void OnFrame()
     {
+        SkipDistantItems();
         if (!isTargetToCenter || listContentObject.Count == 0)
             return;
         EnlargeNearMiddle();

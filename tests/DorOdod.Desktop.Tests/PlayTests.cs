@@ -1,0 +1,46 @@
+namespace DorOdod.Desktop.Tests;
+
+/// <summary>The real game, played with a real mouse.</summary>
+public sealed class PlayTests : IDisposable
+{
+    // The green of the skip button, and the cream and the main button of the pop-up of a won level.
+    static readonly (float X, float Y) SkipButton = (300, -470), PopUp = (-290, 0), NextButton = (60, -250);
+
+    readonly DesktopGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewPlayerWinsTheFirstLevelsAndComesBackAtTheLevelReached()
+    {
+        game.Start();
+        Win(level: 1);
+        game.Click(NextButton.X, NextButton.Y);
+        WaitForBoard();
+        game.Quit();
+
+        game.Start();
+        Win(level: 2);
+        game.Quit();
+    }
+
+    /// <summary>The middle of each cell along a level's solution. A board is half as high as the screen.</summary>
+    static (float X, float Y)[] Solution(int level)
+    {
+        var numbers = Engine.Resources.Load<string>($"LvData/DorOdod/Beginner/Level_{level}")!.Split(',').Select(int.Parse).ToArray();
+        var (width, height) = (numbers[0], numbers[1]);
+        var side = Engine.Screen.Height / 2f / height;
+        return [.. numbers[2..].Select(cell => ((cell % width - (width - 1) / 2f) * side, ((height - 1) / 2f - cell / width) * side))];
+    }
+
+    void Win(int level)
+    {
+        WaitForBoard();
+        game.Drag(Solution(level));
+        game.WaitUntil("the win is saved", () => game.ReadFile("settings.json").Contains($"\"curLevelUn\": {level + 1}"));
+        game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
+    }
+
+    void WaitForBoard() =>
+        game.WaitUntil("the board can be played", () => game.Screenshot()(SkipButton.X, SkipButton.Y) is { R: < 130, G: > 140, B: < 130 });
+}
