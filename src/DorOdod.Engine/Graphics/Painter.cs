@@ -90,6 +90,10 @@ sealed class Painter
         if (filters.Count >= MostFilters)
             filters.Clear();
 
+        // A plain tint is far cheaper as a blend than as a matrix.
+        if (tone == Tone.Normal)
+            return filters[(tint, tone)] = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+
         var gain = tone switch { Tone.Bright => 1.05f, Tone.Dark => 0.9f, Tone.Grey => 0.8f, _ => 1 };
         var lift = tone switch { Tone.Bright => 0.03f, Tone.Grey => 0.12f, _ => 0 };
         var (r, g, b) = (tint.R * gain, tint.G * gain, tint.B * gain);

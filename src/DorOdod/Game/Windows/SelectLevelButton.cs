@@ -23,19 +23,20 @@ public sealed class SelectLevelButton : Component
             field = value;
             if (GW_LEVEL_SELECT.instance is not { } window)
                 return;
-            iSurface.Color = value ? window.passedColor : window.normalColor;
-            iDark.Color = GameManager.GetDarkColor(iSurface.Color);
+
+            // The colours go into the boxes themselves: a screenful of tinted pictures scrolls slowly.
+            var color = value ? window.passedColor : window.normalColor;
+            iSurface.Sprite = new BoxStyle(color, 24);
+            iDark.Sprite = Styles.Outlined(GameManager.GetDarkColor(color), 28);
         }
     }
 
     public static Node Template()
     {
         var button = new SelectLevelButton();
-        var rim = Styles.Outlined(Color.Hex(0xD8D0C4), 28);
-        var face = new BoxStyle(Color.White, 24) { FillBottom = Color.Hex(0xF0ECE4) };
         return new Node("Level",
-            Box(rim).Fill().Ref(out button.iDark),
-            Box(face).Fill(Styles.Line, Styles.Line, Styles.Line, 14).Ref(out button.iSurface),
+            Group().With<Picture>().Fill().Ref(out button.iDark),
+            Group().With<Picture>().Fill(Styles.Line, Styles.Line, Styles.Line, 14).Ref(out button.iSurface),
             Text(size: TypeSize.Large).OneLine().Fill(8, 4, 8, 14).Ref(out button.tLevel)).Sized(112, 112).With<Button>().With(button.aniHide).With(button);
     }
 
