@@ -30,5 +30,6 @@ public static class MainScene
                 ViewManager.CommonTemplate()).Fill(),
             new Node("PanelRoot").Fill(),
             ServiceTemplates.Services()).Fill(),
+        new Node(nameof(SDKManager)).With<SDKManager>(),
         new Node(nameof(ViewManager)).With(new ViewManager { dorOdodControl = board }));
 }

@@ -25,6 +25,7 @@ public sealed partial class ViewManager
 
     public void OnEnableGame(PanelModule module, object? param)
     {
+        SDKManager.Instance.OnInitGame(module.gameObject!);
         module.Find("bBack").SetActive(dorOdodControl.isLevelEditor);
     }
 

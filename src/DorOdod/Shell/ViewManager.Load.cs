@@ -58,7 +58,7 @@ public sealed partial class ViewManager
         }
     }
 
-    void ConnectToServer() => sdkLoaded = true;
+    void ConnectToServer() => ZovOSManager.Instance.InitSDK(success: () => sdkLoaded = true, fail: () => sdkLoaded = true);
 
     void AdvanceLoading()
     {

@@ -22,6 +22,7 @@ public sealed partial class ViewManager
         {
             PanelManager.ClosePanel("win2");
             dorOdodControl.NextLevel();
+            SDKManager.Instance.OnNext();
         });
         module.Find("Reward/#BtnReturn").OnClick(() =>
         {
@@ -32,6 +33,7 @@ public sealed partial class ViewManager
 
     public void OnEnableWin2(PanelModule module, object? param)
     {
+        SDKManager.Instance.OnWin();
         ZAudioManager.PlaySound("win2");
         module.Find("btnNext").CanClick(true);
         module.Find("Reward/level").SetText(i18n.t("win_level", $"{GameManager.currentLevel - 1}"));

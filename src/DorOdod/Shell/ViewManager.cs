@@ -19,7 +19,7 @@ public sealed partial class ViewManager : Component
     public void ShowVideo(string placement, Action reward, Action? fail = null)
     {
         Log.Info("video: " + placement);
-        reward();
+        ZovOSManager.Instance.AdPlay(placement, AdType.reward, reward, fail);
     }
 
     protected override void OnCreate()

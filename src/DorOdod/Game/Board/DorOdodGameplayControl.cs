@@ -64,6 +64,7 @@ public sealed partial class DorOdodGameplayControl : Component
 
     public void StartNewGame()
     {
+        SDKManager.Instance.OnStartGame();
         HideFinger();
         StopMoves();
         hintList.Clear();

@@ -25,6 +25,9 @@ public sealed class SDKConfig
     /// <summary>The service with the pictures of the promotions; empty for the server that the game was started with.</summary>
     public string materialHost = "";
 
+    /// <summary>The coin account that the developer scene's test calls use.</summary>
+    public string testSysCode = "";
+
     public static SDKConfig Instance => (instance ??= Load()) ?? new();
 
     static SDKConfig? Load()

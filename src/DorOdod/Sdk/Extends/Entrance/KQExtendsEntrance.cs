@@ -1,7 +1,7 @@
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The button that opens an extension page. It shows only while the page's gate is open, and may carry a "new" tip.</summary>
-public sealed partial class KQExtendsEntrance : Component
+public sealed partial class KQExtendsEntrance : Component, IEntrance
 {
     public const string PointsMallTipKey = "had_new_user_reward_guide";
 

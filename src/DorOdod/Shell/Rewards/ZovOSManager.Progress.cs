@@ -1,0 +1,28 @@
+namespace DorOdod;
+
+// What the reward layer is told of the player's progress.
+public sealed partial class ZovOSManager
+{
+    const string TestProfileName = "Test Farmer";
+
+    public void TrackGameIn(int level) => SDKReport.TrackGameIn(level);
+
+    public void TrackGamePass(int level) => SDKReport.TrackGamePass(level);
+
+    /// <summary>Each value that is not empty is reported as the key event of its position.</summary>
+    public void TrackKeyEvent(params string[] values) => SDKReport.TrackKeyEvent(values);
+
+    public void TrackLevel(string eventName, int level) =>
+        TrackModel.ReportEvent(eventName, TrackModel.Properties(("game_level", level), ("game_state", "succeed")),
+            () => Log.Info("ReportEvent success"), () => Log.Info("ReportEvent fail"));
+
+    public void ReportUserProfile() => TrackModel.ReportUserProfile(TrackModel.Properties(("name", TestProfileName)),
+        () => Log.Info("ReportUserProfile success"), () => Log.Info("ReportUserProfile fail"));
+
+    public void AddNewcomer() => PlayerInfo.AddNewcomerWelfareData(PlayerInfo.NewcomerWelfareTaskType.game_level, 1);
+
+    // The game keeps no count of levels a day.
+    public void GamePass() { }
+
+    public void ResetLevelCount() { }
+}
