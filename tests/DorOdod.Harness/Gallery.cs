@@ -17,6 +17,7 @@ public static class Gallery
         new("road-forced-guide", RoadScreens.ForcedGuide),
         new("road-tour", RoadScreens.Tour),
         new("road-rules", RoadScreens.Rules),
+        new("road-long-list", RoadScreens.LongList),
         new("road-rate", game => game.LogIn().Open(KQRateView.ShowView)),
         new("road-console", RoadScreens.Console),
         new("shell-load", ShellScreens.Loading, new() { Boots = false }),

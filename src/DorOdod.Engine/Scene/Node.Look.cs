@@ -15,7 +15,7 @@ public sealed partial class Node
     /// </summary>
     public int? Order { get; set => Change(ref field, value); }
 
-    /// <summary>When false, <see cref="Order"/> is for the eye only: the pointer meets the subtree where it would lie without one.</summary>
+    /// <summary>When false, <see cref="Order"/> is for the eye only: the pointer meets the subtree as if it had none.</summary>
     public bool OrdersInput { get; set => Change(ref field, value); } = true;
 
     /// <summary>The order that the node is drawn in, its own or inherited.</summary>

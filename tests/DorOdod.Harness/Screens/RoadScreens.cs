@@ -11,12 +11,27 @@ public static class RoadScreens
 
     public static void Guide(TestGame game) => KQGuideView.ShowView()!.ShowButton(SamplePage().Need("first").Need<Button>());
 
-    public static void ForcedGuide(TestGame game) => KQGuideView_ButtonClick.ShowView(SamplePage().Need("third").Need<Button>(), isForce: true);
+    public static void ForcedGuide(TestGame game) =>
+        KQGuideView_ButtonClick.ShowView(SamplePage().Need("third").Need<Button>(), isForce: true);
 
     public static void Tour(TestGame game) => SampleTour.ShowView(SamplePage());
 
-    public static void Rules(TestGame game) =>
-        Scene.Root.Add(RuleView.Template(new SampleRules(), Palette.Teal, "LimitTips", "WithdrawSuccessTips", "BindLimitTips").Ordered(Layers.Page));
+    public static void Rules(TestGame game) => Scene.Root.Add(
+        RuleView.Template(new SampleRules(), Palette.Teal, "LimitTips", "WithdrawSuccessTips", "BindLimitTips").Ordered(Layers.Page));
+
+    public static void LongList(TestGame game)
+    {
+        var entrance = KQExtendsEntrance.Template(ExtendsSceneType.PointsMall, "mall", Key("Withdraw"), size: 120);
+        var row = ListRow(Icon("coin"), Lines(Text()), Chip(Key("Success"), Palette.Green)).Sized(658, 92);
+        game.LogIn();
+        Scene.Root.Add(Page(Palette.Teal, TitleBar(Key("Records"), BackButton()),
+            Header("records", entrance),
+            Sheet(ScrollGrid(row).Ref(out KQScrollGridVertical grid))).Ordered(Layers.Page));
+        grid.AddCellListener(cell => cell.Node.Need<Label>().Text = $"+{cell.index + 1}");
+        grid.SetCellCount(1000);
+        entrance.Need<KQExtendsEntrance>().RaisePointsMallTips();
+        game.Wait(0.3f).ScrollDown(grid.Node, 100);
+    }
 
     public static void Console(TestGame game)
     {

@@ -28,7 +28,8 @@ public class LanguagesTests
         select row.Key);
 
     [Theory]
-    [InlineData("zh-TW", ECountryCode.ZH, "领取"), InlineData("es-MX", ECountryCode.AR, "Reclamar"), InlineData("ko-KR", ECountryCode.KR, "받기")]
+    [InlineData("zh-TW", ECountryCode.ZH, "领取"), InlineData("es-MX", ECountryCode.AR, "Reclamar")]
+    [InlineData("ko-KR", ECountryCode.KR, "받기")]
     public void ANewPlayerGetsTheSystemsLanguageWithoutItBeingStored(string locale, ECountryCode code, string claim) =>
         Scenario.Run(new Setup { Boots = false, Locale = locale }, _ =>
         {
@@ -57,6 +58,6 @@ public class LanguagesTests
         Assert.Equal((text, "Noto Serif Thai"), (label.Text, label.Family));
     });
 
-    static string Marks(string text) =>
-        string.Concat(Regex.Matches(text, @"\{\d+[^}]*\}|[{}]|</?(color|size|b)\b").Select(mark => mark.Value).Order(StringComparer.Ordinal));
+    static string Marks(string text) => string.Concat(
+        Regex.Matches(text, @"\{\d+[^}]*\}|[{}]|</?(color|size|b)\b").Select(mark => mark.Value).Order(StringComparer.Ordinal));
 }

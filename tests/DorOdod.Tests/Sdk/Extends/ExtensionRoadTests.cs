@@ -10,14 +10,16 @@ public class ExtensionRoadTests
     public void AGateIsOpenOnlyAfterLoginAndForTheValueOne() => Scenario.Run(game =>
     {
         game.LogIn();
-        ExtendsSceneType[] alwaysOff = [None, DailyTask, DailyTaskGuide, NoviceTaskReward, WithdrawRecord, Question, Answer, CurrencyMallRecord];
+        ExtendsSceneType[] alwaysOff =
+            [None, DailyTask, DailyTaskGuide, NoviceTaskReward, WithdrawRecord, Question, Answer, CurrencyMallRecord];
         Assert.Equal(alwaysOff, ClosedScenes());
         FrameConst.Switches.ad_rebate = 2;
         Assert.Equal([WithdrawPage, PointsMall, ConfirmInformation, PointsMallRecord, PointsMallRule], ClosedScenes().Except(alwaysOff));
         FrameConst.loginInfo = null;
         Assert.Equal(Enum.GetValues<ExtendsSceneType>(), ClosedScenes());
 
-        static ExtendsSceneType[] ClosedScenes() => [.. Enum.GetValues<ExtendsSceneType>().Where(scene => !KQSDKExtends.SceneEntrance(scene))];
+        static ExtendsSceneType[] ClosedScenes() =>
+            [.. Enum.GetValues<ExtendsSceneType>().Where(scene => !KQSDKExtends.SceneEntrance(scene))];
     });
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace DorOdod;
 
-/// <summary>The testers' console: the log's newest lines and the configuration. Its switch folds it away; three quick taps close it.</summary>
+/// <summary>The testers' console: the log and the configuration. Its switch folds it away; three quick taps close it.</summary>
 public sealed class KQLog : KQView
 {
     const int ErrorType = 0, WarningType = 2, LogType = 3, ExceptionType = 4;
@@ -32,7 +32,7 @@ public sealed class KQLog : KQView
             Divider(),
             ScrollOver(Column().Spaced(6).Packed(Align.Start).Ref(out view.textParent)).Ref(out view.logScroll));
         return Group(
-            panel.On(Styles.Outlined(Color.Hex(0x1E1206), 28), 22).Fill(12, 12, 12, 96).Blocking().Hidden().Ref(out view.logRoot),
+            panel.On(Styles.Outlined(Color.Hex(0x2E3238), 28), 22).Fill(12, 12, 12, 96).Blocking().Hidden().Ref(out view.logRoot),
             Line().Hidden().Ref(out view.logTxtObj),
             RoundButton("list", Palette.Indigo, 64).Named("switchBtn").BottomLeft(12, 14).OnClick(view.SwitchClick)).With(view);
 
@@ -65,7 +65,8 @@ public sealed class KQLog : KQView
             row.obj.Destroy();
     }
 
-    public void CopyLog() => PlatformUtil.GetInstance().CopyToClipBoard(string.Concat(FrameConst.logList.Select(log => log.message + "\n")));
+    public void CopyLog() =>
+        PlatformUtil.GetInstance().CopyToClipBoard(string.Concat(FrameConst.logList.Select(log => log.message + "\n")));
 
     public void CopyConfig() => PlatformUtil.GetInstance().CopyToClipBoard(configText.Text);
 

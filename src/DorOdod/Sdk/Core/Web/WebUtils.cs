@@ -6,7 +6,8 @@ public sealed class WebUtils : Component
     const int MostBytes = 8 * 1024 * 1024;
     const string NoAddress = "WebUtils error: url is null!";
 
-    public static WebUtils Instance => field is { IsAlive: true } ? field : field = Scene.Root.Add(new Node(nameof(WebUtils))).Add<WebUtils>();
+    public static WebUtils Instance =>
+        field is { IsAlive: true } ? field : field = Scene.Root.Add(new Node(nameof(WebUtils))).Add<WebUtils>();
 
     public bool isExists(string url) => File.Exists(PathTools.GetSavePath(url));
 

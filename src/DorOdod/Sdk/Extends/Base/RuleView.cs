@@ -34,5 +34,5 @@ public abstract class RuleView : KQExtendsView
 
     static Node Numbered(int number, Color accent, Node rule) => ListRow(
         Box(Styles.Shaded(accent, 999), Caption($"{number}", TypeSize.Small).Fill()).Sized(48, 48),
-        Lines(rule)).Packed(Align.Start, Align.Start);
+        Lines(rule));
 }

@@ -72,7 +72,7 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
         ShowView();
     }
 
-    /// <summary>The usual <see cref="ReqStar"/>: sends a request under the loading cover and keeps its data in <see cref="commonData"/>.</summary>
+    /// <summary>The usual <see cref="ReqStar"/>: asks under the loading cover and keeps the data in <see cref="commonData"/>.</summary>
     protected void Fetch<TRecord>(ApiCall request, Action? success, Action? fail) where TRecord : class
     {
         SetReqCallBack(success, fail);

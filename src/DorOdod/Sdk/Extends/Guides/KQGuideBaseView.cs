@@ -1,6 +1,6 @@
 namespace Orvo.Drune.KQSDK;
 
-/// <summary>An overlay that teaches a page by lifting parts of it above itself. Whatever is still lifted drops back when it closes.</summary>
+/// <summary>An overlay that teaches a page by lifting parts of it above itself. They drop back when it closes.</summary>
 public abstract class KQGuideBaseView : KQCommonView
 {
     const float PulseScale = 0.75f, PulseSeconds = 0.8f;

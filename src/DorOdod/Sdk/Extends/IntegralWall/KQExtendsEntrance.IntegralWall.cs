@@ -25,7 +25,7 @@ public sealed partial class KQExtendsEntrance
         return next;
     }
 
-    /// <summary>Compares the wall's list with what the player last saw of it, and features an offer except on the day of the install.</summary>
+    /// <summary>Compares the wall's list with what the player last saw of it, and features an offer except on the install day.</summary>
     public void OnOffers(IEnumerable<KQIntegralItemInt> entries)
     {
         var offers = entries.OfType<KQIntegralItem>().ToList();
@@ -48,8 +48,9 @@ public sealed partial class KQExtendsEntrance
 
     static T Stored<T>(string key) where T : new() => Json.TryRead(Settings.GetString(key), out T? value) ? value : new();
 
-    static long FeatureOrder(KQIntegralItem offer) =>
-        (long)offer.index + (offer.invitedType != 0 || PlatformUtil.GetInstance().IsInstalled(offer.pkgName ?? "") ? InstalledComesLast : 0);
+    static long FeatureOrder(KQIntegralItem offer) => (long)offer.index + (IsInstalled(offer) ? InstalledComesLast : 0);
+
+    static bool IsInstalled(KQIntegralItem offer) => offer.invitedType != 0 || PlatformUtil.GetInstance().IsInstalled(offer.pkgName ?? "");
 
     /// <summary>Fetches the wall's list for <see cref="OnOffers"/>.</summary>
     partial void ShowIntegralWallTips();

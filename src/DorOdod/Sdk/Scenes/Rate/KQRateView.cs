@@ -1,6 +1,6 @@
 namespace DorOdod;
 
-/// <summary>Asks for one to five stars, as often as the server allows and until the player has given some. Good ones lead to the store.</summary>
+/// <summary>Asks for one to five stars, as often as the server allows, until some are given. Good ones lead to the store.</summary>
 public sealed class KQRateView : KQCommonView
 {
     const string RatedKey = "kq_rated", DayCountKey = "kq_rate_open_count", TotalCountKey = "kq_rate_open_total_count";
