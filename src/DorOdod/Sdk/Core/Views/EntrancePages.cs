@@ -1,6 +1,6 @@
-namespace Orvo.Drune.KQSDKExtends;
+namespace DorOdod;
 
-/// <summary>What a <see cref="KQExtendsEntrance"/> opens, by its scene.</summary>
+/// <summary>What a <see cref="KQExtendsEntrance"/> opens, by its scene, one a line.</summary>
 static class EntrancePages
 {
     public static readonly Dictionary<ExtendsSceneType, Action> Openers = new()
