@@ -64,7 +64,7 @@ public static class Gallery
         new("dating-list", game => DatingScreens.List(game), DatingScreens.Courting),
         new("dating-list-tired", game => DatingScreens.Tired(game), DatingScreens.Courting),
         new("dating-select", game => DatingScreens.Select(game), DatingScreens.Courting),
-        new("dating-click", game => DatingScreens.Click(game), DatingScreens.Courting),
+        new("dating-click", game => DatingScreens.Hearts(game), DatingScreens.Courting),
         new("dating-closely", game => DatingScreens.Closely(game), DatingScreens.Courting),
         new("dating-night", game => DatingScreens.Night(game), DatingScreens.Courting),
         new("dating-reward", game => DatingScreens.Reward(game), DatingScreens.Courting),

@@ -12,6 +12,8 @@ public static class DatingScreens
 
     public static TestGame Click(TestGame game) => Select(game).Tap("buttonLove").Wait(0.5f);
 
+    public static TestGame Hearts(TestGame game) => Click(game).TapAt(new(-150, 200)).TapAt(new(170, 120)).TapAt(new(-190, -60));
+
     public static TestGame Closely(TestGame game) => TapUntilReady(Click(game));
 
     public static TestGame Night(TestGame game) => Closely(game).Tap("buttonChat").Wait(0.3f);

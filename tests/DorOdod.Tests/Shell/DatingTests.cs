@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using DorOdod.Harness.Screens;
+using DorOdod.Host;
 
 namespace DorOdod.Tests.Shell;
 
@@ -97,6 +98,26 @@ public class DatingTests
         Assert.True(game.Has("BtnRedeem/Full") && !refill.Interactable);
         game.Tap("btnDating").Tap("btnClose").Tap("btnConfirm");
         Assert.True(game.Has("BtnRedeem/ads/icon") && refill.Interactable);
+    });
+
+    [Fact]
+    public void AVideoThatFailsChangesNothingAndCanBeTriedAgain() => Scenario.Run(At(9), game =>
+    {
+        DatingScreens.Select(game).NextAd(AdOutcome.FailsToLoad).Tap("buttonScold").Wait(2);
+        Assert.True(game.Has("step_select"));
+        game.Tap("buttonScold").WatchVideo();
+        DatingScreens.TapUntilReady(game).Tap("buttonChat").WaitFor("buttonReward").NextAd(AdOutcome.FailsToLoad).Tap("buttonReward").Wait(2);
+        Assert.Equal(0, PlayerData.I.GetWifeIntimate(0));
+        game.Tap("buttonReward").WatchVideo();
+        Assert.Equal(1, PlayerData.I.GetWifeIntimate(0));
+    });
+
+    [Fact]
+    public void TheCashButtonOfAFullHeartOnlyPlaysItsVideo() => Scenario.Run(At(9, ";0=5"), game =>
+    {
+        ShellScreens.Home(game).Tap("IconWife").Wait(0.4f).Tap("btnAvailable").WatchVideo().Tap("btnAvailable").WatchVideo();
+        Assert.Equal(2, game.Logs.Count(entry => entry.Text == "video: 2151"));
+        Assert.False(game.Has("btnReceived"));
     });
 
     [Fact]
