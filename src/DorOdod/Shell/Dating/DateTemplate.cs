@@ -3,13 +3,14 @@ namespace DorOdod;
 /// <summary>The garden of a date: she stands behind a panel that holds the controls of one step at a time.</summary>
 static class DateTemplate
 {
+    public const float HeartSeconds = 3;
+
     const float PanelHeight = 340;
 
-    static readonly Clip Float = new("float", 1.1f, static (node, t) =>
+    static readonly Clip Bloom = new("bloom", HeartSeconds, static (node, t) =>
     {
-        node.Zoom = Ease.OutBack.At(t * 4);
-        node.Nudge = new(14 * MathF.Sin(t * MathF.Tau), 130 * t);
-        node.Alpha = 1 - Ease.InCubic.At(t);
+        node.Zoom = Ease.OutBack.At(t * 10);
+        node.Alpha = 1 - Ease.InQuad.At(t);
     });
 
     static readonly Clip Dusk = new("dusk", 0.6f, static (node, t) => node.Alpha = t);
@@ -48,7 +49,7 @@ static class DateTemplate
     static Node Click() => Step(
         Controls(NameLine(), Text(Lang("date_tap"), 32).Across()).Named("quickClick"),
         GuideHand().At(200, -80),
-        new Node("heartCont", Group(Icon("heart", 84).Playing(Float)).Named("heart").Hidden()));
+        new Node("heartCont", Group(Icon("heart", 72).Playing(Bloom)).Named("heart").Hidden()));
 
     static Node Closely() => Step(
         Controls(

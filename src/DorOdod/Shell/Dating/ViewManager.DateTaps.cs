@@ -3,7 +3,7 @@ namespace DorOdod;
 // The tapping step of a date: each tap fades her everyday clothes into her festival outfit, and they come back between taps.
 public sealed partial class ViewManager
 {
-    const float TapPause = 0.8f, TapStopwatch = 9_999_999, HeartSeconds = 3;
+    const float TapPause = 0.8f, TapStopwatch = 9_999_999;
 
     /// <summary>How much faster the festival outfit fades in than the everyday one fades out, so that she is never see-through.</summary>
     const float FestivalLead = 3;
@@ -76,6 +76,6 @@ public sealed partial class ViewManager
     static void ShowHeart(Node hearts)
     {
         var point = hearts.FromScreen(Pointer.Position);
-        Toast.ShowToast2("wife_click_heart", hearts.Need("heart"), hearts, point, moveUp: false, HeartSeconds);
+        Toast.ShowToast2("wife_click_heart", hearts.Need("heart"), hearts, point, moveUp: false, DateTemplate.HeartSeconds);
     }
 }
