@@ -15,6 +15,7 @@ static class BoardScenario
             new Node("UICamera").With<Camera>(), GW_GAME_PLAY.Template(), new Node("win2").Hidden()).Fill();
         CoinTemplates.Register();
         Scene.Root.Add(new Node("", ZAudioManager.Template(), canvas).With<GameDefine>().With<GameColorManager>().Fill());
+        canvas.Add(new SDKManager { enable = false });
         PanelManager.Init(GameDefine.instance, new() { ["game"] = ["GW_GAME_PLAY", "true"], ["win2"] = ["win2", "false"] }, canvas, canvas);
         game.Step();
         if (text != null)
