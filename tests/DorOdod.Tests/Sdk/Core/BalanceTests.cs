@@ -1,0 +1,65 @@
+namespace DorOdod.Tests.Sdk;
+
+public class BalanceTests
+{
+    [Theory, InlineData(0, 12), InlineData(1, 5)]
+    public void YesterdaysBonusCountsUntilItIsTaken(int take, double total) => Scenario.Bare(_ =>
+    {
+        List<(double, double)> heard = [];
+        PlayerInfo.scoreSyncListener += (coins, bonus) => heard.Add((coins, bonus));
+
+        PlayerInfo.UpdateScore(10, 3);
+        PlayerInfo.PlayerWithdrawInfo = new() { take = take, yesterdayBonus = 7 };
+        PlayerInfo.UpdateScore(20, 5);
+        PlayerInfo.UpdateScore(30);
+
+        Assert.Equal([(10, 3), (20, total), (30, total)], heard);
+    });
+
+    [Fact]
+    public void TheGameCoinFollowsTheServerAndSurvivesAnEmptyReply() => Scenario.Bare(game =>
+    {
+        game.StartCore().Network.Answer("/api/custom_coin", """{"code":0,"data":{"coin":"12.5","displayRate":10}}""");
+        game.LogInCore();
+        Assert.Equal("12.5", Settings.GetString("KQ_SDK_GAME_COIN"));
+        List<double> added = [];
+
+        foreach (var data in (string[])["""{"addCoin":5,"coin":120}""", "{}"])
+        {
+            game.Network.Answer("/api/custom_coin/take", $$"""{"code":0,"data":{{data}}}""");
+            CustomCoinModel.ReqAddCoin(added.Add);
+            game.Step();
+        }
+
+        Assert.Equal([50, 0], added);
+        Assert.Equal(120, KQCurrencyMallModel.GameCoin);
+    });
+
+    [Fact]
+    public void CoinAccountsAreKeptAtTheServer() => Scenario.Bare(game =>
+    {
+        game.LoggedInCore();
+        var refusals = 0;
+
+        ScoreSysModel.AddUserScore("coin", "test", "add score", 40, null, () => refusals++);
+        game.Wait(0.1f);
+        ScoreSysModel.SubUserScore("coin", "test", "spend", 41, null, () => refusals++);
+        ScoreInfoSys.InitUserScoreInfo();
+        game.Wait(0.1f);
+
+        Assert.Equal((1, 40), (refusals, ScoreInfoSys.GetUserScoreInfoBySysCode("coin")!.coin));
+        Assert.Equal(2, ScoreInfoSys.coinConfigArr!.Length);
+    });
+
+    [Fact]
+    public void MilestonesKeepTheirPlaceAndGoToBothServices() => Scenario.Bare(game =>
+    {
+        game.StartCore();
+
+        SDKReport.TrackKeyEvent("a", "", "b");
+
+        Assert.Equal(
+            [("key_event1", "a", false), ("key_event1", "a", true), ("key_event3", "b", false), ("key_event3", "b", true)],
+            game.Events.Select(it => (it.Name, it["key1"], it.IsAttribution)));
+    });
+}
