@@ -1,6 +1,8 @@
 namespace DorOdod;
 
-/// <summary>What the whole reward layer shares during a run: the login, the server's addresses and the names of the reward scenes.</summary>
+/// <summary>
+/// What the whole reward layer shares during a run: the login, the server's addresses and the names of the reward scenes.
+/// </summary>
 public static class FrameConst
 {
     public const string SDK_GAME_START_TIME = "sdk_game_start_time", SDK_GAME_PAUSE_TIME = "sdk_game_pause_time";

@@ -1,6 +1,8 @@
 namespace DorOdod;
 
-/// <summary>The reward layer's root in the scene: it receives the host's answers, runs the layer's tasks and timers, and holds its pages.</summary>
+/// <summary>
+/// The reward layer's root in the scene: it receives the host's answers, runs the layer's tasks and timers, and holds its pages.
+/// </summary>
 public sealed class SDKGaming : Component
 {
     public const string NodeName = "SDKGaming", CameraName = "SDKCamera", LogOpenKey = "vz_log_open";
@@ -34,7 +36,9 @@ public sealed class SDKGaming : Component
         return id;
     }
 
-    /// <summary>Message from the host: a callback id and its payload, joined by "|". The payload may hold secrets and is not logged.</summary>
+    /// <summary>
+    /// Message from the host: a callback id and its payload, joined by "|". The payload may hold secrets and is not logged.
+    /// </summary>
     public void SDKCallBack(string msgName)
     {
         var parts = msgName.Split('|');

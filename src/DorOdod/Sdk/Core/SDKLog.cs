@@ -9,5 +9,6 @@ public static class SDKLog
     public static void Failure(string operation, string message) => Log.Info($"{Red(operation)} 返回结果={Secrets.Mask(message)}");
 
     /// <summary>An analytics event, in grey.</summary>
-    public static void Event(string prefix, Dictionary<string, string> values) => Log.Info($"<color=#737373>{prefix}{Json.Write(values)}</color>");
+    public static void Event(string prefix, Dictionary<string, string> values) =>
+        Log.Info($"<color=#737373>{prefix}{Json.Write(values)}</color>");
 }

@@ -103,7 +103,8 @@ public class LoginTests
     });
 
     [Theory, InlineData(0, 15), InlineData(1, 7)]
-    public void TheInstallDayEndsAtTheChosenMidnight(int isLocalZone, int hoursLeft) => Scenario.Run(RewardCore.Alone with { ZoneHours = 8 }, game =>
+    public void TheInstallDayEndsAtTheChosenMidnight(int isLocalZone, int hoursLeft) => Scenario.Run(
+        RewardCore.Alone with { ZoneHours = 8 }, game =>
     {
         const long NineOClock = 1609491600;
         var clock = TimeMgr.Instance;

@@ -69,7 +69,12 @@ public class PageTests
         var rules = new ShowRules();
         var rule = new KQGameSceneConfig
         {
-            firstTimes = 2, lockTimes = 5, lockInterval = 30, levelMaxPerDay = 1, firstInterstitial = 1, screenInterstitial = 3,
+            firstTimes = 2,
+            lockTimes = 5,
+            lockInterval = 30,
+            levelMaxPerDay = 1,
+            firstInterstitial = 1,
+            screenInterstitial = 3,
         };
         var lastShow = Clock.Now;
         bool Opens() => rules.IsTimeToShow(SceneType.Slot, rule, lastShow);

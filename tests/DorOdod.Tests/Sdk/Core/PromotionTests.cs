@@ -21,7 +21,7 @@ public class PromotionTests
     [Fact]
     public void SceneAdsComeAtTheirFirstOpeningAndThenAtTheirInterval() => Scenario.Bare(game =>
     {
-        var config = Json.Write(new { SceneAd = new { ClickURL = "https://farm.test/", FloatBoxFirstInterstitial = 3, FloatBoxInterstitial = 5 } });
+        var config = """{"SceneAd":{"ClickURL":"https://farm.test/","FloatBoxFirstInterstitial":3,"FloatBoxInterstitial":5}}""";
         game.StartCore().Network.Answer("/api/game/config", Json.Write(new { code = 0, data = new { config } }));
         game.LogInCore();
 

@@ -13,7 +13,8 @@ public class RequestTests
 
         HeaderUtils.ChangeHeader();
 
-        Assert.Equal($$"""{"timestamp":"1804669200","prdId":{{product}},"deviceId":"dé v*","signature":"{{signature}}"}""", FrameConst.AdHeader);
+        Assert.Equal($$"""{"timestamp":"1804669200","prdId":{{product}},"deviceId":"dé v*","signature":"{{signature}}"}""",
+            FrameConst.AdHeader);
     });
 
     [Fact]
@@ -113,7 +114,7 @@ public class RequestTests
         AdRebateModel.ReqFinished(_ => { });
         Api.Post("/api/withdraw_account/bind", new { exts, withdrawType = "wallet" }).At(FrameConst.PayServerHost).Send(null);
         Api.Post("/api/account/bindEmail", new { data = new { email = exts.payeeAccount } }).At(FrameConst.AccountServerHost).Send(null);
-        Api.Get("/api/assist/update_country", ("pw", keys.UpdateCountryPassword), ("country", "ID")).At(FrameConst.AccountServerHost).Send(null);
+        Api.Get("/api/assist/update_country", ("pw", keys.UpdateCountryPassword)).At(FrameConst.AccountServerHost).Send(null);
         foreach (var path in (string[])["/card", "/quote", "/cut"])
             Api.Post(path).LoggedAs("Asking").Send(null);
         game.Wait(0.2f);
@@ -130,7 +131,8 @@ public class RequestTests
     });
 
     [Theory]
-    [InlineData("https://farm.test/a?b=1", true), InlineData("file:///etc/passwd", false), InlineData("/bin/sh", false), InlineData("", false)]
+    [InlineData("https://farm.test/a?b=1", true), InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false), InlineData("", false)]
     public void OnlyWebLinksOpen(string url, bool opens) => Scenario.Bare(game =>
     {
         Assert.Equal(opens, ConfigManager.Instance.ShowSceneAd("FloatBox", "not ready", url));

@@ -16,7 +16,8 @@ public static class AdRebateModel
 
     public static void ReqFinished(Action<AdRebateInfo> finish) => Request(Api.Get(Path), finish);
 
-    public static void ReqFinished(string gameCode, Action<AdRebateInfo> finish) => Request(Api.Post(Path, new { data = new { gameCode } }), finish);
+    public static void ReqFinished(string gameCode, Action<AdRebateInfo> finish) =>
+        Request(Api.Post(Path, new { data = new { gameCode } }), finish);
 
     public static void ReqChristmas(Action<AdRebateInfo> finish) => ReqFinished("christmas", finish);
 
@@ -47,6 +48,7 @@ public static class AdRebateModel
 
         public required double coin { get; init; }
 
-        public AdRebateInfo ToInfo() => new() { addCoin = addCoin, coins = coin, addBonus = addBonus ?? 0, bonus = addBonus == null ? 0 : bonus };
+        public AdRebateInfo ToInfo() =>
+            new() { addCoin = addCoin, coins = coin, addBonus = addBonus ?? 0, bonus = addBonus == null ? 0 : bonus };
     }
 }

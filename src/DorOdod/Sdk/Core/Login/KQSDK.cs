@@ -8,7 +8,7 @@ public static class KQSDK
     const string LastResetDayKey = "scene_current_level";
 
     /// <summary>By country code. Accounts of other countries keep the currency that the login gave them.</summary>
-    public static readonly IReadOnlyDictionary<string, (string Currency, string Symbol)> Currencys = new Dictionary<string, (string, string)>
+    public static readonly Dictionary<string, (string Currency, string Symbol)> Currencys = new()
     {
         ["ID"] = ("IDR", "Rp"),
         ["TH"] = ("THB", "฿"),
@@ -60,7 +60,8 @@ public static class KQSDK
     }
 
     /// <summary>Logs in once more and hands over the record without storing it.</summary>
-    public static void LoginAgain(Action<LoginInfo>? success, Action? fail) => PlatformUtil.GetInstance().LoginAgain(HostAnswer.Of(success, fail));
+    public static void LoginAgain(Action<LoginInfo>? success, Action? fail) =>
+        PlatformUtil.GetInstance().LoginAgain(HostAnswer.Of(success, fail));
 
     public static void RequestIDFA(Action<string>? callback) => PlatformUtil.GetInstance().RequestIDFA(callback);
 

@@ -1,6 +1,8 @@
 namespace DorOdod;
 
-/// <summary>Where every request to the reward server begins. Paths belong to the game service unless <see cref="ApiCall.At"/> names another.</summary>
+/// <summary>
+/// Where every request to the reward server begins. Paths belong to the game service unless <see cref="ApiCall.At"/> names another.
+/// </summary>
 public static class Api
 {
     public static ApiCall Get(string path, params (string Key, object? Value)[] query) => new(path, (url, success, fail) =>

@@ -17,5 +17,6 @@ public static class Links
         return true;
     }
 
-    static Uri? Parse(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+    static Uri? Parse(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 }

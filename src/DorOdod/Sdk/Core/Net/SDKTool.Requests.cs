@@ -54,7 +54,8 @@ public static partial class SDKTool
     }
 
     /// <summary>A GET to an outside service, which must not see the player's token.</summary>
-    public static IEnumerator SendOutsideGetRequest(string url, Dictionary<string, object?>? data, Action<string>? success, Action<string>? fail) =>
+    public static IEnumerator SendOutsideGetRequest(
+        string url, Dictionary<string, object?>? data, Action<string>? success, Action<string>? fail) =>
         Get(WithHeaders(GetRequest(url, data), authorization: null), success, fail);
 
     /// <summary>Visits a tracking link, without headers. The answer is only logged.</summary>

@@ -46,7 +46,7 @@ public static partial class Secrets
         switch (node)
         {
             case JsonObject members:
-                return members.ToList().Count(member => SecretName().IsMatch(member.Key) ? Hide(members, member.Key) : MaskTree(member.Value)) > 0;
+                return members.ToList().Count(member => MaskMember(members, member.Key)) > 0;
             case JsonArray items:
                 return items.ToList().Count(MaskTree) > 0;
             case JsonValue value when value.GetValueKind() == JsonValueKind.String:
@@ -60,8 +60,10 @@ public static partial class Secrets
         }
     }
 
-    static bool Hide(JsonObject members, string name)
+    static bool MaskMember(JsonObject members, string name)
     {
+        if (!SecretName().IsMatch(name))
+            return MaskTree(members[name]);
         members[name] = Hidden;
         return true;
     }

@@ -56,7 +56,8 @@ public sealed class PlatformUtilAndroid : PlatformUtil
 
     public override int GetVersionCode() => JavaCall<int>("getVersionCode", activity);
 
-    public override void SendEmail(string addresses, string title, string text) => JavaCall("composeEmail", activity, addresses, title, text);
+    public override void SendEmail(string addresses, string title, string text) =>
+        JavaCall("composeEmail", activity, addresses, title, text);
 
     public override void Invite(Action<string>? callback) =>
         JavaCall("share", activity, Json.Write(SDKExtendsResConfig.Instance.FillShareConfig()), IdOf(callback));

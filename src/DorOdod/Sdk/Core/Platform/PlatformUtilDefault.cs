@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace DorOdod;
 
-/// <summary>A stand-in for runs without a host. It answers its callbacks directly and cannot log in, so it is never chosen by itself.</summary>
+/// <summary>
+/// A stand-in for runs without a host. It answers its callbacks directly and cannot log in, so it is never chosen by itself.
+/// </summary>
 public sealed class PlatformUtilDefault : PlatformUtil
 {
     const double SecondsBetweenVideos = 18;
@@ -75,7 +77,8 @@ public sealed class PlatformUtilDefault : PlatformUtil
 
     public override int GetVersionCode() => int.Parse(SDKConfig.Instance.loginConfig.cversion);
 
-    public override void SendEmail(string addresses, string title, string text) => Log.Info($"{SDKLog.Red("发送邮件")}{addresses} {title} {text}");
+    public override void SendEmail(string addresses, string title, string text) =>
+        Log.Info($"{SDKLog.Red("发送邮件")}{addresses} {title} {text}");
 
     public override void Invite(Action<string>? callback)
     {

@@ -51,7 +51,8 @@ public static class PlayerInfo
     }
 
     /// <summary>Today's bonus, and yesterday's until it is cashed out.</summary>
-    public static double GetTotalBonus() => PlayerWithdrawInfo is { } info ? info.todayBonus + (info.take == 0 ? info.yesterdayBonus : 0) : 0;
+    public static double GetTotalBonus() =>
+        PlayerWithdrawInfo is { } info ? info.todayBonus + (info.take == 0 ? info.yesterdayBonus : 0) : 0;
 
     /// <summary>Counts only while the newcomer plan runs.</summary>
     public static void AddNewcomerWelfareData(NewcomerWelfareTaskType taskType, int count)
@@ -66,7 +67,8 @@ public static class PlayerInfo
     /// <summary>0 for a name that is no task type.</summary>
     public static int GetNewcomerWelfareData(string? taskType) => CounterKey(taskType) is { } key ? Settings.GetInt(key) : 0;
 
-    public static int SetNewcomerWelfareData(NewcomerWelfareTaskType taskType, int count) => SetNewcomerWelfareData(taskType.ToString(), count);
+    public static int SetNewcomerWelfareData(NewcomerWelfareTaskType taskType, int count) =>
+        SetNewcomerWelfareData(taskType.ToString(), count);
 
     /// <summary>Returns what was stored: 0 for a name that is no task type.</summary>
     public static int SetNewcomerWelfareData(string? taskType, int count)

@@ -1,6 +1,8 @@
 namespace DorOdod;
 
-/// <summary>Keeps the client configuration and decides from it on the home banner, the offer wall's tile and the scene advertisements.</summary>
+/// <summary>
+/// Keeps the client configuration and decides from it on the home banner, the offer wall's tile and the scene advertisements.
+/// </summary>
 public sealed class ConfigManager
 {
     static OKSpinMaterials[]? _okSpinMaterialsArray;
@@ -30,7 +32,8 @@ public sealed class ConfigManager
         }
 
         isOkSpinLoading = true;
-        new ApiCall("/v1/materials/get", (url, success, fail) => SDKTool.SendOutsideGetRequest(url, new() { ["app_key"] = appKey }, success, fail))
+        Dictionary<string, object?> query = new() { ["app_key"] = appKey };
+        new ApiCall("/v1/materials/get", (url, success, fail) => SDKTool.SendOutsideGetRequest(url, query, success, fail))
             .At(FrameConst.MaterialHost).LoggedAs("请求OKSpin配置失败").Read<OKSpinMaterials[]>(End, _ => End(null));
 
         void End(OKSpinMaterials[]? materials)
@@ -61,10 +64,11 @@ public sealed class ConfigManager
     }, fail);
 
     /// <summary>A placement's pictures for the account's country; null when the materials have none.</summary>
-    public string[]? GetOkSpinUrls(string placement) => _okSpinMaterialsArray?.FirstOrDefault(entry => entry?.placement_id == placement
-        && (entry.country_code.Length == 0 || entry.country_code.Contains(FrameConst.Account.countryCode, StringComparison.OrdinalIgnoreCase)))?.urls;
+    public string[]? GetOkSpinUrls(string placement) => _okSpinMaterialsArray
+        ?.FirstOrDefault(entry => entry?.placement_id == placement && entry.Serves(FrameConst.Account.countryCode))?.urls;
 
-    public string GetOkSpinOfferWallUrl() => offerWallItem is { isApi: 1 } tile ? GetOkSpinUrls(tile.Placement)?.FirstOrDefault() ?? "" : "";
+    public string GetOkSpinOfferWallUrl() =>
+        offerWallItem is { isApi: 1 } tile ? GetOkSpinUrls(tile.Placement)?.FirstOrDefault() ?? "" : "";
 
     /// <summary>Counts an opening of a gift box. True when an advertisement was shown, and the box gives no reward this time.</summary>
     public bool IsTimeToShowSceneAd(string sceneType)

@@ -74,6 +74,8 @@ public sealed class OKSpinMaterials
     public string country_code = "";
 
     public string[] urls = [];
+
+    public bool Serves(string country) => country_code.Length == 0 || country_code.Contains(country, StringComparison.OrdinalIgnoreCase);
 }
 
 public sealed class OKSpinConfig

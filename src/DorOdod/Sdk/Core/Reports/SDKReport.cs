@@ -42,9 +42,11 @@ public static class SDKReport
 
     public static void TrackOnlineTime(int minutes) => Report(SDKReportEvent.online_time, ("interval", minutes));
 
-    public static void TrackGamePass(int level, Dictionary<string, string>? values = null) => ReportLevel(SDKReportEvent.game_pass, level, values);
+    public static void TrackGamePass(int level, Dictionary<string, string>? values = null) =>
+        ReportLevel(SDKReportEvent.game_pass, level, values);
 
-    public static void TrackGameIn(int level, Dictionary<string, string>? values = null) => ReportLevel(SDKReportEvent.game_in, level, values);
+    public static void TrackGameIn(int level, Dictionary<string, string>? values = null) =>
+        ReportLevel(SDKReportEvent.game_in, level, values);
 
     /// <summary>Milestones, as analytics and as attribution. Each is numbered by its place, which an empty one keeps too.</summary>
     public static void TrackKeyEvent(params string?[]? items)

@@ -22,5 +22,7 @@ public static class TrackModel
 
     /// <summary>Properties as the texts that they travel as: a truth value is "1" or "0", an enumeration its name, null empty.</summary>
     public static Dictionary<string, string> Properties(params (string Key, object? Value)[] properties) =>
-        properties.ToDictionary(property => property.Key, property => property.Value is bool truth ? truth ? "1" : "0" : $"{property.Value}");
+        properties.ToDictionary(property => property.Key, property => TextOf(property.Value));
+
+    static string TextOf(object? value) => value switch { true => "1", false => "0", _ => $"{value}" };
 }

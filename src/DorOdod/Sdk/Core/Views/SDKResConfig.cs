@@ -5,7 +5,8 @@ public sealed class SDKResConfig
 {
     public readonly List<SDKUIConfig> uiConfig = ScenePages.All();
 
-    public readonly List<SDKAudioConfig> audioConfig = [.. Enum.GetValues<SoundName>().Select(name => new SDKAudioConfig(name, SoundType.ogg))];
+    public readonly List<SDKAudioConfig> audioConfig =
+        [.. Enum.GetValues<SoundName>().Select(name => new SDKAudioConfig(name, SoundType.ogg))];
 
     public static SDKResConfig Instance => field ??= new();
 

@@ -56,7 +56,9 @@ public sealed class SDKUIManager
 
     public Node? GetExtendsView(ExtendsSceneType type) => extendsViewDic.Get(type);
 
-    /// <summary>The order for a page that is about to appear: a stacked one goes a step in front of the stacked pages that are shown.</summary>
+    /// <summary>
+    /// The order for a page that is about to appear: a stacked one goes a step in front of the stacked pages that are shown.
+    /// </summary>
     internal int OrderFor(int sortingOrder) => sortingOrder != Layers.Page ? sortingOrder : UIRoot.Children
         .Where(page => page is { Active: true, Order: >= Layers.Page and < Layers.Cover })
         .Select(page => Math.Min(page.EffectiveOrder + OrderStep, Layers.Cover - OrderStep))
@@ -66,7 +68,9 @@ public sealed class SDKUIManager
 
     internal void ReportTimeOpen(string pageName)
     {
-        if (viewOpenDateTime.Remove(pageName, out var opened))
-            SDKReport.Report(SDKReportEvent.page_take, ("interval", (Clock.Now - opened).TotalMilliseconds.ToString("#")), ("pageName", pageName));
+        if (!viewOpenDateTime.Remove(pageName, out var opened))
+            return;
+        var milliseconds = (Clock.Now - opened).TotalMilliseconds;
+        SDKReport.Report(SDKReportEvent.page_take, ("interval", milliseconds.ToString("#")), ("pageName", pageName));
     }
 }

@@ -6,7 +6,8 @@ public sealed class ShowRules
     int _firstOpenTimes, _OpenTimes, _firstSceneCloseTime, _sceneCloseTime;
 
     /// <summary>Today's plays of the scene are used up.</summary>
-    public static bool IsUpLimit(Enum scene, KQGameSceneConfig? rule) => rule is { levelMaxPerDay: >= 0 } && DailyPlays.Get(scene) >= rule.levelMaxPerDay;
+    public static bool IsUpLimit(Enum scene, KQGameSceneConfig? rule) =>
+        rule is { levelMaxPerDay: >= 0 } && DailyPlays.Get(scene) >= rule.levelMaxPerDay;
 
     /// <summary>Counts a request to open the scene, unless the day's plays are used up, and tells whether it may open.</summary>
     public bool IsTimeToShow(Enum scene, KQGameSceneConfig? rule, DateTime lastShowTime)
@@ -35,7 +36,8 @@ public sealed class ShowRules
             return false;
         _firstSceneCloseTime++;
         _sceneCloseTime++;
-        var isDue = _firstSceneCloseTime == rule.firstInterstitial || (rule.screenInterstitial > 0 && _sceneCloseTime >= rule.screenInterstitial);
+        var isDue = _firstSceneCloseTime == rule.firstInterstitial
+            || (rule.screenInterstitial > 0 && _sceneCloseTime >= rule.screenInterstitial);
         if (!isDue)
             return Refuse(scene, $"配置间隔插屏出现时机：{SDKLog.Red(rule.screenInterstitial)} 当前关闭次数：{SDKLog.Red(_sceneCloseTime)}");
         _sceneCloseTime = 0;

@@ -4,7 +4,8 @@ namespace DorOdod;
 /// <param name="registry">Knows the root, the orders and how long pages are open.</param>
 /// <param name="entryOf">Looks a page up in the family's table.</param>
 /// <param name="tableName">What the log calls that table.</param>
-sealed class ViewFamily<TScene>(SDKUIManager registry, Func<TScene, PageEntry<TScene>?> entryOf, string tableName) where TScene : struct, Enum
+sealed class ViewFamily<TScene>(SDKUIManager registry, Func<TScene, PageEntry<TScene>?> entryOf, string tableName)
+    where TScene : struct, Enum
 {
     readonly Dictionary<TScene, SDKView<TScene>> views = [];
 

@@ -67,7 +67,8 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
 
     public void ReqFailCallback() => reqFail?.Invoke();
 
-    public void ReportEvent_pageShow(SceneType scene) => TrackModel.ReportConfirmed("page_show", ("page_name", FrameConst.PageNameOf(scene)));
+    public void ReportEvent_pageShow(SceneType scene) =>
+        TrackModel.ReportConfirmed("page_show", ("page_name", FrameConst.PageNameOf(scene)));
 
     public void ReportEvent_spinClick() => TrackModel.ReportConfirmed("buttom_click",
         ("page_name", FrameConst.PageNameOf(sceneType)), ("buttom_stutas", GetSpinStatus()), ("check-day", GetSignCheckDay()));
