@@ -8,5 +8,12 @@ static class CommonPages
         new(SceneCommonType.GuideView, KQGuideView.Template, Layers.Page),
         new(SceneCommonType.GuideView_ButtonClick, KQGuideView_ButtonClick.Template, Layers.Page),
         new(SceneCommonType.RateView, KQRateView.Template, Layers.Page),
+        new(SceneCommonType.Withdraw, KQWithdrawView.Template, Layers.Page),
+        new(SceneCommonType.Withdraw_BRL, KQWithdrawView_BRL.Template, Layers.Page),
+        new(SceneCommonType.Withdraw_THB, KQWithdrawView_THB.Template, Layers.Page),
+        new(SceneCommonType.Withdraw_RUB, KQWithdrawView_RUB.Template, Layers.Page),
+        new(SceneCommonType.Withdraw_NGN, KQWithdrawView_NGN.Template, Layers.Page),
+        new(SceneCommonType.Withdraw_IDR, KQWithdrawView_IDR.Template, Layers.Page),
+        new(SceneCommonType.CreditCard, KQCreditCardView.Template, Layers.Page),
     ];
 }

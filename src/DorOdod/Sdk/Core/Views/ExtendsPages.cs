@@ -5,5 +5,9 @@ static class ExtendsPages
 {
     public static List<SDKExtendsUIConfig> All() =>
     [
+        new(ExtendsSceneType.BonusPoolRecord, KQBonusPoolRecordView.PoolTemplate, Layers.Page),
+        new(ExtendsSceneType.DailyBonusRecord, KQBonusPoolRecordView.DailyTemplate, Layers.Page),
+        new(ExtendsSceneType.Question, KQQuestionView.Template, Layers.Page),
+        new(ExtendsSceneType.Answer, KQAnswerView.Template, Layers.Page),
     ];
 }

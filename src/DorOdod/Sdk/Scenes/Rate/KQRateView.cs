@@ -5,7 +5,6 @@ public sealed class KQRateView : KQCommonView
 {
     const string RatedKey = "kq_rated", DayCountKey = "kq_rate_open_count", TotalCountKey = "kq_rate_open_total_count";
     const string LastDayKey = "kq_last_open_rate_day";
-    const string StorePage = "https://play.google.com/store/apps/details?id=";
     const string LogHeading = "<color=#0000FF>评分引导</color>";
     const int MostStars = 5, FewestGoodStars = 4;
 
@@ -49,7 +48,7 @@ public sealed class KQRateView : KQCommonView
     public void OnOKClick()
     {
         if (rateStar >= FewestGoodStars)
-            Links.Open(StorePage + Uri.EscapeDataString(rateModel.appleId ?? ""));
+            Links.OpenStorePage(rateModel.appleId ?? "");
         KQToastView.Show("We have received your feedback, thank you!");
         CloseView();
         Settings.SetInt(RatedKey, 1);
