@@ -62,6 +62,14 @@ public static class PlayerInfo
         SetNewcomerWelfareData(taskType, GetNewcomerWelfareData(taskType) + count);
     }
 
+    /// <summary>Raises the newcomer plan's install counter to the number of offers that count as installed.</summary>
+    public static void CheckInstalledCount()
+    {
+        var installed = KQIntegralWallModel.Instance.integralWallConfig?.withdrawItems?.Count(offer => offer?.CountsAsInstalled() == true);
+        if (installed - GetNewcomerWelfareData(NewcomerWelfareTaskType.install) is > 0 and int uncounted)
+            AddNewcomerWelfareData(NewcomerWelfareTaskType.install, uncounted);
+    }
+
     public static int GetNewcomerWelfareData(NewcomerWelfareTaskType taskType) => GetNewcomerWelfareData(taskType.ToString());
 
     /// <summary>0 for a name that is no task type.</summary>

@@ -48,9 +48,7 @@ public sealed partial class KQExtendsEntrance
 
     static T Stored<T>(string key) where T : new() => Json.TryRead(Settings.GetString(key), out T? value) ? value : new();
 
-    static long FeatureOrder(KQIntegralItem offer) => (long)offer.index + (IsInstalled(offer) ? InstalledComesLast : 0);
-
-    static bool IsInstalled(KQIntegralItem offer) => offer.invitedType != 0 || PlatformUtil.GetInstance().IsInstalled(offer.pkgName ?? "");
+    static long FeatureOrder(KQIntegralItem offer) => (long)offer.index + (offer.CountsAsInstalled() ? InstalledComesLast : 0);
 
     /// <summary>Fetches the wall's list for <see cref="OnOffers"/>.</summary>
     partial void ShowIntegralWallTips();

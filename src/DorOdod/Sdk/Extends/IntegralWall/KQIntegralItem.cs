@@ -28,6 +28,8 @@ public sealed class KQIntegralItem : KQIntegralItemInt
 
     /// <summary>Other than 0, the app counts as installed; with 2 its install task is not shown.</summary>
     public int invitedType;
+
+    public bool CountsAsInstalled() => invitedType != 0 || PlatformUtil.GetInstance().IsInstalled(pkgName ?? "");
 }
 
 /// <summary>One task of an offer.</summary>
