@@ -61,6 +61,22 @@ public static partial class Ui
     public static Node Showcase(Node prize, float height = 280) =>
         Group(Art("UI/Kit/rays", height * 1.35f, height * 1.35f).Playing(Clips.Spin(24)), prize).Sized(height, height);
 
+    /// <summary>A burst of confetti: whenever it is shown, or else only when its <see cref="Particles"/> are played.</summary>
+    public static Node Confetti(bool whenShown = true) => Group().With(new Particles
+    {
+        Sprite = Resources.Load<Sprite>("Texture/Fx/confetti"),
+        Colors = [Palette.Gold, Palette.Red, Palette.Blue, Palette.Green, Palette.Pink],
+        AutoPlay = whenShown,
+        Burst = 48,
+        ParticleSize = 28,
+        Life = (1.2f, 2),
+        Speed = (400, 1000),
+        Direction = (20, 160),
+        Spin = 420,
+        Gravity = 900,
+        Drag = 1.2f,
+    });
+
     /// <summary>A line of the toast. Its label is its first child.</summary>
     public static Node ToastBubble() =>
         Row(Text(size: TypeSize.Body).Tinted(Color.White))

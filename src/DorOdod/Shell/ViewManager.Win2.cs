@@ -60,19 +60,4 @@ public sealed partial class ViewManager
         Text().Named("num2"),
         Text(size: TypeSize.Tiny).Named("balance"),
         Note(size: TypeSize.Tiny).Named("balanceTips")).Named("TextGold");
-
-    static Node Confetti() => Group().With(new Particles
-    {
-        Sprite = Resources.Load<Sprite>("Texture/Fx/confetti"),
-        Colors = [Palette.Gold, Palette.Red, Palette.Blue, Palette.Green, Palette.Pink],
-        AutoPlay = true,
-        Burst = 48,
-        ParticleSize = 28,
-        Life = (1.2f, 2),
-        Speed = (400, 1000),
-        Direction = (20, 160),
-        Spin = 420,
-        Gravity = 900,
-        Drag = 1.2f,
-    });
 }

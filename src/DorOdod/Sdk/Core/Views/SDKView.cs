@@ -23,7 +23,7 @@ public abstract class SDKView<TScene> : Component where TScene : struct, Enum
     }
 
     /// <summary>What a close button does: closes the page unless it is locked.</summary>
-    public void CloseView()
+    public virtual void CloseView()
     {
         if (!isLockView)
             Destroy();

@@ -12,13 +12,13 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
     public SDKViewLifeListener? listener;
     public SceneType sceneType;
 
-    /// <summary>When the scene last gave its reward or was closed; the pages stamp it.</summary>
-    public DateTime lastShowTime = DateTime.MinValue;
-
     readonly ShowRules rules = new();
     Action? reqSuccess, reqFail;
 
     public static T Instance => field ??= new();
+
+    /// <summary>When the scene last gave its reward or was closed; the pages stamp it.</summary>
+    public DateTime lastShowTime { get => DailyPlays.LastTimes.GetValueOrDefault(sceneType); set => DailyPlays.LastTimes[sceneType] = value; }
 
     /// <summary>Today's plays.</summary>
     public int currentLevel { get => DailyPlays.Get(sceneType); set => DailyPlays.Set(sceneType, value); }
