@@ -22,6 +22,7 @@ public sealed class PlayTests : IDisposable
         game.Start();
         Win(level: 2);
         game.Quit();
+        Assert.All(["sdk_login", "game_in", "game_pass"], name => Assert.Contains($"\"{name}\"", game.ReadFile("events.jsonl")));
     }
 
     /// <summary>The middle of each cell along a level's solution. A board is half as high as the screen.</summary>

@@ -7,7 +7,7 @@ public static class DocumentDialog
     {
         var text = Resources.Load<string>($"{folder}/{i18n.getLanguage()}") ?? "";
         var dialog = Dialog(Ribbon(Lang("set_document"), Palette.Teal), CloseButton().Named("btnClose").Ref(out Node close),
-            Column(Scroll([.. text.Split("\n\n").Select(Section)])).Sized(560, 800));
+            Column([.. text.Split("\n\n").Select(Section)]).Across());
         close.OnClick(() =>
         {
             ZAudioManager.PlaySoundTap();

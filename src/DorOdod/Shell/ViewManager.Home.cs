@@ -20,7 +20,7 @@ public sealed partial class ViewManager
         Row(RoundButton("save").Named("btnEditor"), RoundButton("grid").Named("btnLevels"), RoundButton("gear").Named("BtnSet"))
             .Spaced(14).TopRight(18, 16),
         Column(
-            Row(Caption(size: 30).Named("level").OneLine()).On(Styles.Shaded(Palette.Wood, 20), new(30, 8)),
+            Row(Caption(size: 30).Named("level").OneLine().With<LevelPlaque>()).On(Styles.Shaded(Palette.Wood, 20), new(30, 8)),
             MainButton(Lang("play"), Glyph("play", 56)).Named("btnStartGame").Sized(400, 124).Playing(Clips.Pulse))
             .Spaced(14).Bottom(156),
         new Node("Banner").Sized(710, 130).Bottom(12)).Fill().Hidden();
@@ -54,6 +54,15 @@ public sealed partial class ViewManager
     {
         var house = GameConfig.GetCurActive(GameManager.currentLevel, "house");
         homeModule.Find("btnHouse").SetSprite($"Texture/Build/{(house == null ? 1 : GameConfig.GetIdx(house) + 1)}");
-        homeModule.Find("level").SetText(i18n.t("79", $"{GameManager.currentLevel}"));
+    }
+
+    /// <summary>Names the level that the play button leads to, in whichever language is chosen meanwhile.</summary>
+    sealed class LevelPlaque : localizeBase
+    {
+        public override void _doLocalize() => Node.Need<Label>().Text = i18n.t("79", $"{GameManager.currentLevel}");
+
+        public override void doLocalize() => _doLocalize();
+
+        protected override void OnEnable() => _doLocalize();
     }
 }

@@ -38,7 +38,7 @@ public class WindowTests
     });
 
     [Theory, InlineData(2, 1, 3), InlineData(0, 0, 0)]
-    public void TheHintPopUpSpendsAHintOnlyIfThereIsOne(int held, int left, int stepsDrawn) => Scenario.Run(new Setup { Level = 20 }, game =>
+    public void AHintIsSpentOnlyIfThereIsOne(int held, int left, int stepsDrawn) => Scenario.Run(new Setup { Level = 20 }, game =>
     {
         PlayerData.I.HintCount = held;
         game.Open(GW_GAME_PLAY.instance.ShowHintPoupup);

@@ -37,6 +37,7 @@ public class ShellTests
     {
         game.SolveLevel().Tap("#BtnReturn");
         Assert.True(game.Has("GW_HOME") && game.Has("CommonUI") && !game.Has("PopupWin2"));
+        Assert.Equal("第2关", ShellScreens.Settings(game).Tap("Language").Tap("option1").Tap("buttonClose").TextOf("GW_HOME/level"));
 
         game.Tap("btnStartGame").SolveLevel();
         Assert.Equal(3, GameManager.currentLevel);

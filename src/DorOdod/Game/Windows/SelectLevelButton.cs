@@ -37,7 +37,8 @@ public sealed class SelectLevelButton : Component
         return new Node("Level",
             Group().With<Picture>().Fill().Ref(out button.iDark),
             Group().With<Picture>().Fill(Styles.Line, Styles.Line, Styles.Line, 14).Ref(out button.iSurface),
-            Text(size: TypeSize.Large).OneLine().Fill(8, 4, 8, 14).Ref(out button.tLevel)).Sized(112, 112).With<Button>().With(button.aniHide).With(button);
+            Text(size: TypeSize.Large).OneLine().Fill(8, 4, 8, 14).Ref(out button.tLevel))
+            .Sized(112, 112).With<Button>().With(button.aniHide).With(button);
     }
 
     public void OnClick()

@@ -41,7 +41,8 @@ public sealed class SelectLevelPackItem : Component
                 Text(size: 40).Ref(out item.tPackName),
                 Note(size: 22).Ref(out item.tAbout),
                 Chip("", Palette.Wood).Ref(out item.tSize),
-                Row(ProgressBar(out item.iProgress, 270, 24), Text(size: TypeSize.Tiny).Ref(out item.tPercentCompleted)).Ref(out item.progress)),
+                Row(ProgressBar(out item.iProgress, 270, 24), Text(size: TypeSize.Tiny).Ref(out item.tPercentCompleted))
+                    .Ref(out item.progress)),
             Box(Styles.Shaded(Palette.Gold, 999), Glyph("next", 40)).Sized(64, 64))
             .On(Styles.Panel with { Radius = 36 }, new(20, 10, 24, 22)).Sized(680, 216)
             .OnClick(ZAudioManager.PlaySoundTap).OnClick(item.GotoSelectLevel).With(item);

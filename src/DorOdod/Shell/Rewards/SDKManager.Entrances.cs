@@ -18,7 +18,8 @@ public sealed partial class SDKManager
     /// <summary>The bonus pool's entrance.</summary>
     public Node? mBonus;
 
-    public Node? mBonusIcon, christmasEntrance, dailyBonusEntrance, invitationAdEntrance, luckyDrawEntrance, mNewcomer, integralWallEntrance;
+    public Node? mBonusIcon, christmasEntrance, dailyBonusEntrance, invitationAdEntrance;
+    public Node? luckyDrawEntrance, mNewcomer, integralWallEntrance;
 
     /// <summary>Wires whichever entrances the play window has, once.</summary>
     public void OnInitGame(Node root)
