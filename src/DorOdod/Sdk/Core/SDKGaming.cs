@@ -82,7 +82,7 @@ public sealed class SDKGaming : Component
             StoreNow(FrameConst.SDK_GAME_PAUSE_TIME);
     }
 
-    static void StoreNow(string key) => Settings.SetString(key, Clock.Now.ToString("G"));
+    internal static void StoreNow(string key) => Settings.SetString(key, Clock.Now.ToString("G"));
 
     static IEnumerator CountOnlineTime()
     {

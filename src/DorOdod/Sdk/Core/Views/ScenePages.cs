@@ -9,5 +9,6 @@ static class ScenePages
         new(SceneType.AdLoad, KQAdLoadView.Template, Layers.Cover + 1),
         new(SceneType.Toast, KQToastView.Template, Layers.Toast),
         new(SceneType.Log, KQLog.Template, Layers.Console),
+        new(SceneType.Settlement, KQSettlementView.Template, Layers.Page),
     ];
 }

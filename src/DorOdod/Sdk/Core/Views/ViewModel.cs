@@ -23,11 +23,15 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
     /// <summary>Today's plays.</summary>
     public int currentLevel { get => DailyPlays.Get(sceneType); set => DailyPlays.Set(sceneType, value); }
 
+    /// <summary>A further video can double the scene's reward.</summary>
+    public bool CanDouble => SceneConfig?.doubles == 1;
+
     public abstract void Show(SDKViewLifeListener? listener);
 
     public abstract void ReqStar(Action? success, Action? fail);
 
-    public abstract void ReqFinished(Action? success, Action? fail);
+    /// <summary>Nothing to do for a scene whose reward the pop-up asks for.</summary>
+    public virtual void ReqFinished(Action? success, Action? fail) { }
 
     /// <inheritdoc cref="ShowRules.IsUpLimit"/>
     public virtual bool IsUpLimit() => ShowRules.IsUpLimit(sceneType, SceneConfig);
@@ -81,4 +85,39 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
 
     /// <summary>Nothing: every grant carries the new balance.</summary>
     public void SyncCoin() { }
+
+    /// <summary>
+    /// The usual way to open: the scene's switch, then <paramref name="prepare"/>, then <see cref="ReqStar"/>. The caller hears of a
+    /// refusal by either.
+    /// </summary>
+    protected void Open(SceneType scene, SDKViewLifeListener? caller, Action? prepare = null)
+    {
+        if (ViewIsShow(scene) || !KQSDK.SceneEntrance(scene))
+        {
+            caller?.OnFail("");
+            return;
+        }
+        prepare?.Invoke();
+        (sceneType, listener) = (scene, caller);
+        ReqStar(null, () => caller?.OnFail(""));
+    }
+
+    /// <summary>The usual <see cref="ReqStar"/>: opens the page when the scene's show rule allows it.</summary>
+    protected void ShowByRule(Action? success, Action? fail)
+    {
+        SetReqCallBack(success, fail);
+        FetchRule();
+        if (IsTimeToShow())
+        {
+            ShowView();
+            ReqSuccessCallback();
+        }
+        else
+        {
+            ReqFailCallback();
+        }
+    }
+
+    protected KQGameSceneConfig FetchRule() =>
+        SceneConfig = EnterSDKConfigManager.Instance.GetGameSceneConfig(FrameConst.gameCodeMap[sceneType].ToString());
 }
