@@ -9,5 +9,7 @@ static class ExtendsPages
         new(ExtendsSceneType.DailyBonusRecord, KQBonusPoolRecordView.DailyTemplate, Layers.Page),
         new(ExtendsSceneType.Question, KQQuestionView.Template, Layers.Page),
         new(ExtendsSceneType.Answer, KQAnswerView.Template, Layers.Page),
+        new(ExtendsSceneType.NoviceTask, KQNoviceTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.NoviceTaskReward, KQNoviceTaskRewardView.Template, Layers.Page),
     ];
 }

@@ -1,0 +1,107 @@
+namespace Orvo.Drune.KQSDK;
+
+/// <summary>The pop-up that shows what the player has just received, offers to double it, and leads a cash prize on to its cash-out.</summary>
+public sealed partial class KQRewardView : KQCommonView
+{
+    const int DebugTaps = 8;
+
+    static readonly TimeSpan DebugTapGap = TimeSpan.FromMilliseconds(250);
+
+    Button closeBtn = null!, claimBtn = null!, doubleBtn = null!, debugBtn = null!;
+    Node balanceContent = null!, bonusContent = null!, moneyContent = null!;
+    Label balanceTxt = null!, bonusTxt = null!, moneyTxt = null!;
+    Picture prize = null!;
+    Particles confetti = null!;
+    int click;
+    DateTime lastClickTime = DateTime.MinValue;
+
+    public static double rewardCoins { get; private set; }
+
+    public static double rewardBonus { get; private set; }
+
+    public static bool isCanDouble { get; private set; }
+
+    /// <summary>A cash prize, which is cashed out when the pop-up closes.</summary>
+    public static KQWithdrawInfo? withdrawInfo { get; private set; }
+
+    public static void ShowView(AdRebateInfo info, bool doubles)
+    {
+        rewardBonus = info.addBonus;
+        ShowView(info.addCoin, doubles);
+    }
+
+    public static void ShowView(double coin, bool doubles)
+    {
+        (rewardCoins, isCanDouble) = (coin, doubles);
+        Open();
+    }
+
+    public static void ShowView(KQWithdrawInfo info)
+    {
+        withdrawInfo = info;
+        Open();
+    }
+
+    public void DoublesClick() => AdModel.PlayVideo("", () => RequestReward(info =>
+    {
+        rewardCoins += info.addCoin;
+        rewardBonus += info.addBonus;
+        isCanDouble = false;
+        Present();
+        ReportReward("");
+    }));
+
+    public override void CloseView()
+    {
+        if (isLockView)
+            return;
+        var cashPrize = withdrawInfo;
+        (rewardCoins, rewardBonus, withdrawInfo) = (0, 0, null);
+        Destroy();
+        if (cashPrize != null)
+            KQWithdrawView.ShowView(cashPrize, () => { });
+    }
+
+    /// <summary>Eight quick taps open the log console, now and at every later start.</summary>
+    public void OpenDebug()
+    {
+        click = Clock.Now - lastClickTime <= DebugTapGap ? click + 1 : 1;
+        if (click < DebugTaps)
+        {
+            lastClickTime = Clock.Now;
+            return;
+        }
+        click = 0;
+        Settings.SetInt(SDKGaming.LogOpenKey, 1);
+        SDKGaming.instance.ShowLogView();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Present();
+    }
+
+    // Hidden first, so that a pop-up that is already open comes up again, in front and with the new reward.
+    static void Open()
+    {
+        SDKUIManager.Instance().HideView(SceneCommonType.RewardView);
+        SDKUIManager.Instance().ShowView(SceneCommonType.RewardView);
+    }
+
+    void Present()
+    {
+        (balanceContent.Active, balanceTxt.Text) = (rewardCoins > 0, rewardCoins.ToCurrencyString());
+        (bonusContent.Active, bonusTxt.Text) = (rewardBonus > 0, rewardBonus.ToCurrencyString());
+        (moneyContent.Active, moneyTxt.Text) = (withdrawInfo != null, FrameConst.Account.symbol + withdrawInfo?.amount.ToCurrencyString());
+        prize.Sprite = Resources.Load<Sprite>(withdrawInfo == null ? "UI/Icon/gems" : "UI/Icon/cash");
+
+        var offersDoubling = isCanDouble && withdrawInfo == null;
+        closeBtn.Node.Active = doubleBtn.Node.Active = offersDoubling;
+        claimBtn.Node.Active = !offersDoubling;
+        Scene.UpdateLayout();
+
+        confetti.Play();
+        AudioManager.Play(SoundName.GameAward);
+    }
+}
