@@ -40,7 +40,7 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     public void Fail(string path, Fault fault = Fault.Drop) => rules[path] = fault;
 
     /// <summary>Answers in the server's place.</summary>
-    public void Answer(string path, string body) => rules[path] = body;
+    public void Answer(string path, string body, HttpStatusCode status = HttpStatusCode.OK) => rules[path] = (body, status);
 
     /// <summary>Lets the server answer, and changes what it said.</summary>
     public void Rewrite(string path, Func<string, string> change) => rules[path] = change;
@@ -57,8 +57,8 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         {
             case null:
                 return await base.SendAsync(request, cancel);
-            case string body:
-                return Reply(body);
+            case (string body, HttpStatusCode status):
+                return Reply(body, status);
             case Func<string, string> change:
                 return Reply(change(await (await base.SendAsync(request, cancel)).Content.ReadAsStringAsync(cancel)));
             case Fault.Status500:
@@ -78,5 +78,6 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
 
     static bool Matches(Uri url, string path) => url.AbsolutePath.EndsWith(path, StringComparison.Ordinal);
 
-    static HttpResponseMessage Reply(string body) => new(HttpStatusCode.OK) { Content = new StringContent(body) };
+    static HttpResponseMessage Reply(string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        new(status) { Content = new StringContent(body) };
 }

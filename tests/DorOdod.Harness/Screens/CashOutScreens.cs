@@ -5,6 +5,8 @@ public static class CashOutScreens
 {
     const int RecordCount = 3, FirstItem = 1;
 
+    public static Setup GuideSeen => new() { Settings = { ["CreditCardEntranceGuide"] = 1 } };
+
     /// <summary>A machine in a country, whose player can cash the mall's first item out again and again.</summary>
     public static Setup In(string country) => new()
     {
@@ -34,6 +36,10 @@ public static class CashOutScreens
 
     /// <summary>Taps a send button and waits for the cash-out's answer.</summary>
     public static TestGame Send(TestGame game, string button = "btn_send") => game.Tap(button).Wait(1.3f);
+
+    public static TestGame IndonesianSend(TestGame game) => EnterIndonesian(Begin(game).Tap("btn_ovo"), "081234567890");
+
+    public static TestGame BrazilianInput(TestGame game) => Begin(game).Tap("btn_enter_cancle").Tap("btn_email_ok");
 
     public static TestGame StoredRussian(TestGame game) => Begin(Send(Enter(Begin(game), "41001000000000")).Wait(6));
 

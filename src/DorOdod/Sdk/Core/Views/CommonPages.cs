@@ -15,6 +15,7 @@ static class CommonPages
         new(SceneCommonType.Withdraw_NGN, KQWithdrawView_NGN.Template, Layers.Page),
         new(SceneCommonType.Withdraw_IDR, KQWithdrawView_IDR.Template, Layers.Page),
         new(SceneCommonType.CreditCard, KQCreditCardView.Template, Layers.Page),
+        new(SceneCommonType.CreditCardMask, KQCreditCardMaskView.Template, Layers.Page),
         new(SceneCommonType.RewardView, KQRewardView.Template, Layers.Page),
     ];
 }

@@ -67,7 +67,6 @@ public sealed class KQCreditCardMaskView : KQCommonView
         SDKExtendsAFReport.Report(SDKExtendsReportEvent.novice_task_withdraw_success);
         if (_amount is { video: 1 })
             NoviceTaskModel.PlayVideo();
-        KQPointsMallModel.Instance.newUserAmount = null;
     }
 
     void Claim()

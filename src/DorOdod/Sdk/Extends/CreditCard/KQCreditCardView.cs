@@ -24,6 +24,15 @@ public sealed partial class KQCreditCardView : KQCommonView
     /// <summary>Opens the page, also when there is no card yet.</summary>
     public static void ShowView() => GetCreditCardInfo(Open);
 
+    /// <summary>Opens the page when there is a card. Else the caller hears whether the guide is due, and gets the envelope for it.</summary>
+    public static void ShowView(Action<bool, KQNewUserAmount?> failCallBack) => GetCreditCardInfo(card =>
+    {
+        if (card != null)
+            Open(card);
+        else
+            FetchEnvelope(failCallBack);
+    });
+
     /// <summary>Hands over the card, or null when the server refuses. Without an answer it calls nothing.</summary>
     public static void GetCreditCardInfo(Action<KQCreditCardInfo?> finish) =>
         Api.Post("/api/withdraw_account/creditCardInfo").At(FrameConst.PayServerHost).Covered().LoggedAs("获取账号信息失败")
@@ -47,6 +56,18 @@ public sealed partial class KQCreditCardView : KQCommonView
     {
         creditCardInfo = card;
         SDKUIManager.Instance().ShowView(SceneCommonType.CreditCard);
+    }
+
+    static void FetchEnvelope(Action<bool, KQNewUserAmount?> finish)
+    {
+        KQSDKCommon.ShowLoading();
+        NoviceTaskModel.Instance.ReqNewUserEnvelope(envelope => Finish(CreditCardEntranceGuide == 0, envelope), (_, _) => Finish(false, null));
+
+        void Finish(bool isGuide, KQNewUserAmount? envelope)
+        {
+            KQSDKCommon.HideLoading();
+            finish(isGuide, envelope);
+        }
     }
 
     void ShowCard(KQCreditCardInfo card)

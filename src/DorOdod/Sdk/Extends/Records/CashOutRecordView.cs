@@ -7,8 +7,7 @@ public abstract class CashOutRecordView : RecordView
 
     /// <summary>A row for a cash-out, with "State" at its right and, when asked for, "Type" below that.</summary>
     public static Node CashOutRow(bool withType = false) => RecordRow("cash",
-        Column(Caption(size: 26).Named("State").Across(), withType ? Note(size: TypeSize.Tiny).Named("Type").Across() : null)
-            .Spaced(2).Wide(230));
+        Column(StatePlate(), withType ? Note(size: TypeSize.Tiny).Named("Type").Across() : null).Spaced(2).Wide(230));
 
     /// <summary>Fills the list from a model's <c>commonData</c>.</summary>
     protected void ShowRecords(object? commonData)
@@ -27,5 +26,10 @@ public abstract class CashOutRecordView : RecordView
         Cell(row, "Count").Text = $"+{_withdrawRecord.symbol}{amount}";
         var state = Cell(row, "State");
         (state.Text, state.Color) = StateOf(entry) is var (key, color) ? (LanguagesTool.Get(key), color) : ("", Color.White);
+        state.Node.Parent!.Need<Picture>().Enabled = state.Text.Length > 0;
     }
+
+    // The states' colours are too bright to read on a white card.
+    static Node StatePlate() =>
+        Box(new BoxStyle(Color.Hex(0x2A1708), 26), Text(size: TypeSize.Small).Named("State").Fill(12, 0, 12, 0)).Tall(52).Across();
 }
