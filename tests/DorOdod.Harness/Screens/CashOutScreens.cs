@@ -24,7 +24,7 @@ public static class CashOutScreens
             type = KQWithdrawType.ad_rebate,
             id = FirstItem,
             withdrawType = "",
-            payIcon = "",
+            payIcon = FrameConst.Host + "/pictures/wallet.png",
         };
         return game.Credit(coins).Open(() => KQWithdrawView.ShowView(info, success));
     }

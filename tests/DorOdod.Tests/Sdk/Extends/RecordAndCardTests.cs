@@ -16,7 +16,8 @@ public class RecordAndCardTests
 
         game.Network.Answer(Records, Reply(("", 0), ("", 5), ("", 2), ("", 4), ("", 7)));
         game.Open(() => KQBonusPoolRecordModel.Instance.Show(listener: null));
-        Assert.Equal(["Under review", "Under review", "Success", "Failed", ""], game.FindAll("State").Select(node => node.Need<Label>().Text));
+        Assert.Equal(["Under review", "Under review", "Success", "Failed", ""],
+            game.FindAll("State").Select(node => node.Need<Label>().Text));
         Assert.Equal("+$1.23K", game.TextOf("Count"));
         Assert.Null(game.Tap("close").Shown<RecordView>());
     });
@@ -39,8 +40,9 @@ public class RecordAndCardTests
     });
 
     [Fact]
-    public void TheGuidePutsTheEnvelopeOnANewCard() => Scenario.Run(new Setup { Configure = config => config.Envelope.Video = true }, game =>
+    public void TheGuidePutsTheEnvelopeOnANewCard() => Scenario.Run(game =>
     {
+        game.Server.Config.Envelope.Video = true;
         Assert.False(CashOutScreens.CardMask(game).Wait(5).Has("btn_close"));
         game.Tap("btn_claim").WatchVideo();
 

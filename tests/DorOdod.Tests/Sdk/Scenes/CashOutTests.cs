@@ -34,7 +34,8 @@ public class CashOutTests
             game.Wait(1.3f);
 
             Assert.True(paid == 1 && IsLeftClean(game) && game.Shows("cash-out sent"));
-            Assert.Equal((wallet, false, 0), (Assert.Single(game.Account.CashOuts).Wallet, game.Account.CashOuts[0].Paid, game.Account.Coins));
+            var record = Assert.Single(game.Account.CashOuts);
+            Assert.Equal((wallet, false, 0), (record.Wallet, record.Paid, game.Account.Coins));
             Assert.Equal("ad_rebate", Assert.Single(game.Reported("withdraw_success"))["pageName"]);
             Assert.False(page != null && game.Logged(good.Trim()));
 
@@ -88,7 +89,7 @@ public class CashOutTests
     [InlineData("TH", "0812345678", Bind, "", "sendBg", "Network error")]
     [InlineData("DE", Address, BindEmail, """{"code":1}""", "sendBg", "check the e-mail")]
     [InlineData("DE", Address, BindEmail, "", "sendBg", "Network error")]
-    public void AFailedBindingKeepsThePageAndSendsNothing(string country, string payee, string path, string reply, string step, string? toast) =>
+    public void AFailedBindingSendsNothing(string country, string payee, string path, string reply, string step, string? toast) =>
         Scenario.Run(In(country), game =>
         {
             game.Network.Answer(path, reply);
@@ -115,7 +116,7 @@ public class CashOutTests
     [Theory]
     [InlineData("NG", "CarrierBilling-NG", "CarrierBilling", "emailText", "second", "btn_send", "CarrierBilling")]
     [InlineData("ID", "OVO", "DANA", "accountText", "first", "account_btn_send", "OVO")]
-    public void AStoredPayeeIsSentUnderItsOwnCode(string country, string one, string two, string text, string shown, string send, string code) =>
+    public void AStoredPayeeKeepsItsCode(string country, string one, string two, string text, string shown, string send, string code) =>
         Scenario.Run(In(country), game =>
         {
             KQAccountInfo[] accounts =
@@ -170,6 +171,16 @@ public class CashOutTests
 
         Assert.Equal(id, info.id);
         Assert.True(id == 0 ? IsLeftClean(game) && game.Shows("can't cash out just now") : game.Shows("€2"));
+    });
+
+    [Fact]
+    public void TheHostsPageIsFollowedByFreshBalances() => Scenario.Run(game =>
+    {
+        string? status = null;
+        game.Credit(700).Open(() => WithdrawModel.OpenWithdraw("coin", answer => status = answer));
+        var asked = game.Network.Requests.Count;
+        game.Tap(game.Find("WalletCard").Need<Button>()).Wait(0.3f);
+        Assert.True(status != null && game.Network.Requests.Count > asked);
     });
 
     static bool IsLeftClean(TestGame game) => game.Shown<CashOutView>() == null && game.Shown<KQLoadingView>() == null;

@@ -24,7 +24,7 @@ public sealed partial class KQCreditCardView : KQCommonView
     /// <summary>Opens the page, also when there is no card yet.</summary>
     public static void ShowView() => GetCreditCardInfo(Open);
 
-    /// <summary>Opens the page when there is a card. Else the caller hears whether the guide is due, and gets the envelope for it.</summary>
+    /// <summary>Opens the page when there is a card. Else the caller hears whether the guide is due, and gets its envelope.</summary>
     public static void ShowView(Action<bool, KQNewUserAmount?> failCallBack) => GetCreditCardInfo(card =>
     {
         if (card != null)
@@ -61,7 +61,8 @@ public sealed partial class KQCreditCardView : KQCommonView
     static void FetchEnvelope(Action<bool, KQNewUserAmount?> finish)
     {
         KQSDKCommon.ShowLoading();
-        NoviceTaskModel.Instance.ReqNewUserEnvelope(envelope => Finish(CreditCardEntranceGuide == 0, envelope), (_, _) => Finish(false, null));
+        NoviceTaskModel.Instance.ReqNewUserEnvelope(
+            envelope => Finish(CreditCardEntranceGuide == 0, envelope), (_, _) => Finish(false, null));
 
         void Finish(bool isGuide, KQNewUserAmount? envelope)
         {

@@ -28,7 +28,8 @@ public abstract partial class CashOutView
     /// <summary>A line of the payee, exactly as it was typed.</summary>
     protected static Node PayeeText() => Text(size: 32).Across().Set<Label>(label => label.ReadsTags = false);
 
-    protected static Node PayeeCard(params ReadOnlySpan<Node?> lines) => Column(lines).Spaced(6).On(Styles.Card, new(20, 22, 20, 26)).Across();
+    protected static Node PayeeCard(params ReadOnlySpan<Node?> lines) =>
+        Column(lines).Spaced(6).On(Styles.Card, new(20, 22, 20, 26)).Across();
 
     protected static Node Choice(Node second, Node main) => Row(second.Wide(230), main.Wide(310));
 }

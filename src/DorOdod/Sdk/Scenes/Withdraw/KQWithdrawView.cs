@@ -99,7 +99,8 @@ public sealed class KQWithdrawView() : SingleFieldView(PayeeFormats.Email)
     }
 
     /// <summary>Builds the page and binds its buttons.</summary>
-    Node InitEmail() => Skeleton(Palette.Red, "FormatEmail", Slot(88, 88).Ref(out intPutWithdrawType), Slot(88, 88).Ref(out sendWithdrawType));
+    Node InitEmail() =>
+        Skeleton(Palette.Red, "FormatEmail", Slot(88, 88).Ref(out intPutWithdrawType), Slot(88, 88).Ref(out sendWithdrawType));
 
     void BindEmail(string address) =>
         Api.Post("/api/account/bindEmail", Api.SpacedData(("email", address))).At(FrameConst.AccountServerHost).LoggedAs("发送邮箱失败")

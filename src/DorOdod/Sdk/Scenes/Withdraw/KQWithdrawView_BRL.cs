@@ -1,6 +1,6 @@
 namespace DorOdod;
 
-/// <summary>The cash-out of a Brazilian account, to the wallet of an e-mail address. A new payee is first offered the wallet's app.</summary>
+/// <summary>The cash-out of a Brazilian account, to the wallet of an e-mail address. A new payee is first offered its app.</summary>
 public sealed class KQWithdrawView_BRL() : WalletView(PayeeFormats.Email, Code)
 {
     const string Code = "PagBank", AppPackage = "br.com.uol.ps.myaccount", WalletColor = "green";

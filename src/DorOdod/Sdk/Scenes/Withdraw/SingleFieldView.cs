@@ -49,7 +49,8 @@ public abstract class SingleFieldView(Regex pattern) : CashOutView
     }
 
     /// <summary>The page's tree, with a picture of the wallet for each of the two steps.</summary>
-    protected Node Skeleton(Color accent, string formatKey, Node inputWallet, Node sendWallet, params ReadOnlySpan<Node?> moreSteps) => Group(
+    protected Node Skeleton(
+        Color accent, string formatKey, Node inputWallet, Node sendWallet, params ReadOnlySpan<Node?> moreSteps) => Group(
         Dim(),
         Panel(accent, CloseButton().Ref(out btn_cancel).OnClick(OnCancelClick), [
             Step(
