@@ -47,10 +47,10 @@ public class RewardTests : ServerTest
         for (var device = 0; device < 30; device++)
         {
             var player = LogIn($"new-{device}", "US");
-            for (var win = rule.FirstTimes; win <= 10; win += rule.LockTimes)
+            for (var win = rule.NewPlayerFirstTimes; win <= 10; win += rule.LockTimes)
             {
                 player.Spin();
-                if (win == rule.FirstTimes)
+                if (win == rule.NewPlayerFirstTimes)
                     player.Video();
             }
 

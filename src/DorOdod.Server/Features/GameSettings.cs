@@ -6,6 +6,9 @@ public sealed class ShowRule
     /// <summary>The n-th request of a run opens the scene whatever the other rules say.</summary>
     public int FirstTimes { get; set; }
 
+    /// <summary>Stands in for <see cref="FirstTimes"/> in a run that begins before the account has won a level.</summary>
+    public int? NewPlayerFirstTimes { get; set; }
+
     /// <summary>Requests from one opening to the next.</summary>
     public int LockTimes { get; set; }
 
@@ -32,14 +35,14 @@ internal sealed class GameSettings : Feature
     {
         popUpAdVOList = Promotions.PopUps(call),
         announceConfig = Announcements.Describe(call),
-        gameSceneConfigList = call.Config.ShowRules.Select(entry => Describe(entry.Key, entry.Value)),
+        gameSceneConfigList = call.Config.ShowRules.Select(entry => Describe(call, entry.Key, entry.Value)),
         needCustomCoin = Json.Flag(call.IsOn(CurrencyMall.Business)),
     };
 
-    static object Describe(string gameCode, ShowRule rule) => new
+    static object Describe(Call call, string gameCode, ShowRule rule) => new
     {
         gameCode,
-        firstTimes = rule.FirstTimes,
+        firstTimes = rule.NewPlayerFirstTimes is { } first && call.Activity.Total(Activity.Level) == 0 ? first : rule.FirstTimes,
         lockInterval = rule.LockInterval,
         lockTimes = rule.LockTimes,
         levelMaxPerRound = rule.LevelMaxPerRound,

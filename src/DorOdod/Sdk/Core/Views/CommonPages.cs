@@ -17,5 +17,6 @@ static class CommonPages
         new(SceneCommonType.CreditCard, KQCreditCardView.Template, Layers.Page),
         new(SceneCommonType.CreditCardMask, KQCreditCardMaskView.Template, Layers.Page),
         new(SceneCommonType.RewardView, KQRewardView.Template, Layers.Page),
+        new(SceneCommonType.KQGuideView_NewWheel, KQGuideView_NewWheel.Template, Layers.Page),
     ];
 }

@@ -5,5 +5,6 @@ static class EntrancePages
 {
     public static readonly Dictionary<ExtendsSceneType, Action> Openers = new()
     {
+        [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
     };
 }

@@ -11,5 +11,6 @@ static class ExtendsPages
         new(ExtendsSceneType.Answer, KQAnswerView.Template, Layers.Page),
         new(ExtendsSceneType.NoviceTask, KQNoviceTaskView.Template, Layers.Page),
         new(ExtendsSceneType.NoviceTaskReward, KQNoviceTaskRewardView.Template, Layers.Page),
+        new(ExtendsSceneType.NewLuckyWheel, KQNewWheelView.Template, Layers.Page),
     ];
 }

@@ -72,10 +72,10 @@ public abstract class FeatureGuide : KQGuideBaseView
     }
 
     /// <summary>Points at a button and lets nothing else happen until it has been pressed and has done its own work.</summary>
-    protected void AwaitPress(Button button, Action then)
+    protected void AwaitPress(Button button, Action then, int handLayer = 2)
     {
         isBreakClick = true;
-        PointAt(button.Node);
+        PointAt(button.Node, handLayer);
         ShowButton(button, () =>
         {
             guideHand.Active = isBreakClick = false;
