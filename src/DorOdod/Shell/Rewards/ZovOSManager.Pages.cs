@@ -9,6 +9,9 @@ public sealed partial class ZovOSManager
         GameUtil.Instance.HideGuideMask();
     }
 
+    /// <summary>Offers the lucky wheel, which shows only when its rule allows.</summary>
+    public void OpenSlot() => KQNewWheelModel.Instance.Show(new ZovExtendsViewImp("NewWheel"));
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();

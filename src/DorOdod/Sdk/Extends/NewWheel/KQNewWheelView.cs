@@ -4,7 +4,7 @@ namespace Orvo.Drune.KQSDKExtends;
 public sealed partial class KQNewWheelView : KQExtendsView
 {
     const string RecordGuideKey = "NewWheel_ShowRecordGuide";
-    const int NoCap = 999, PaidStatus = 2;
+    const int NoCap = 999;
     const float BackDelay = 3, BackGrowSeconds = 0.5f;
 
     public ButtonCustom playBtn = null!;
@@ -72,7 +72,12 @@ public sealed partial class KQNewWheelView : KQExtendsView
             Settings.SetInt(RecordGuideKey, 1);
             withdrawRecordGuideHand.Active = false;
         }
-        //RECORDS
+        if (FrameConst.Account.currency.ToUpperInvariant() == "USD")
+            KQCreditCardView.ShowView();
+        else if (_withdrawRecord != null)
+            KQBonusPoolRecordModel.Instance.Show(_withdrawRecord);
+        else
+            KQBonusPoolRecordModel.Instance.Show(KQWithdrawType.new_lucky_wheel);
     }
 
     /// <summary>Points at the record button once a cash-out has been paid, until that button has been tapped.</summary>
@@ -80,7 +85,11 @@ public sealed partial class KQNewWheelView : KQExtendsView
     {
         if (Settings.Has(RecordGuideKey))
             return;
-        //FETCH
+        KQWithdrawUtils.GetWithdrawRecords([KQWithdrawType.new_user_envelope, KQWithdrawType.ad_rebate], record =>
+        {
+            _withdrawRecord = record;
+            withdrawRecordGuideHand.Active = record.beanList.Any(row => row.State() == TransferState.Paid);
+        }, fail: null, isShowLoading: true);
     }
 
     protected override void OnStart()

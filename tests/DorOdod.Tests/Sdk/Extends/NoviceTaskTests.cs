@@ -1,0 +1,54 @@
+using DorOdod.Harness.Screens;
+
+namespace DorOdod.Tests.Sdk;
+
+public class NoviceTaskTests
+{
+    static readonly Setup CoinEnvelope = new() { Configure = config => (config.Envelope.Cash, config.Envelope.Video) = (false, true) };
+
+    [Theory, InlineData(0, false), InlineData(1, true), InlineData(2, false), InlineData(5, true), InlineData(900, true)]
+    public void OnlyAClosedBandWithholdsIt(double ecpm, bool isWithheld) => Assert.Equal(isWithheld, KQNewUserEcpmItem.Withholds(
+        [new() { maxECPM = -1, canTake = 1 }, new() { maxECPM = 2 }, null, new() { minECPM = 5, maxECPM = -1 }], ecpm));
+
+    [Fact]
+    public void ACashEnvelopeIsCashedOutOnceForTheAmountShown() => Scenario.Run(game =>
+    {
+        game.Server.Config.Envelope.Video = true;
+        Assert.Equal("$0.05", WheelScreens.Envelope(game).TextOf("amountText"));
+        game.Tap("NoviceTaskReward/withdrawBtn").WatchVideo();
+        Assert.Single(game.Account.CashOuts);
+        Assert.Contains(game.Network.Requests, request => request.Body.Contains("new_user_envelope") && request.Body.Contains("0.05"));
+        Assert.Equal(2, game.Events.Count(reported => reported.Name == "novice_task_withdraw_success"));
+        Assert.False(WheelScreens.Envelope(game).Has("NoviceTaskReward"));
+        Assert.Equal("-1", Assert.Single(game.Reported("novice_task_page_show_fail"))["error_code"]);
+    });
+
+    [Fact]
+    public void AZeroRateLeavesTheAmountUndivided() => Scenario.Run(game =>
+    {
+        PlayerInfo.PlayerWithdrawInfo!.rate = 0;
+        Assert.Equal("$500", WheelScreens.Envelope(game).TextOf("amountText"));
+    });
+
+    [Fact]
+    public void ACoinEnvelopeIsPaidAsItOpensOrReportsWhyNot() => Scenario.Run(CoinEnvelope, game =>
+    {
+        game.Network.Fail("/take_coin");
+        Assert.False(WheelScreens.Envelope(game).Has("NoviceTaskReward"));
+        Assert.Equal(["-2", "-3"], game.Reported("novice_task_page_show_fail").Select(failure => failure["error_code"]));
+
+        game.Network.Heal();
+        Assert.Equal("500", WheelScreens.Envelope(game).TextOf("amountText"));
+        Assert.Equal((500L, 500f, false), (game.Account.Coins, PlayerData.I.diamond, game.Has("noThanksBtn")));
+        Assert.False(game.Tap("NoviceTaskReward/withdrawBtn").WatchVideo().Has("NoviceTaskReward"));
+        Assert.Equal(0, KQNoviceTaskRewardView.withdrawAmount!.video);
+    });
+
+    [Fact]
+    public void TheClosedEnvelopeOpensOnTheModelsRecord() => Scenario.Run(game =>
+    {
+        WheelScreens.Envelope(game).Tap("noThanksBtn");
+        WheelScreens.ClosedEnvelope(game).Tap("NoviceTask/root").Tap("NoviceTask/closeBtn").Wait(2.6f);
+        Assert.Equal(("$0.05", false), (game.TextOf("amountText"), game.Has("NoviceTask")));
+    });
+}
