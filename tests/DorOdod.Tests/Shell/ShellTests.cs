@@ -35,7 +35,7 @@ public class ShellTests
     [Fact]
     public void TheWayHomeAfterAWinLeadsOnToTheNextLevel() => Scenario.Run(game =>
     {
-        game.SolveLevel().Tap("#BtnReturn");
+        game.SolveLevel().ClosePages().Tap("#BtnReturn");
         Assert.True(game.Has("GW_HOME") && game.Has("CommonUI") && !game.Has("PopupWin2"));
         Assert.Equal("第2关", ShellScreens.Settings(game).Tap("Language").Tap("option1").Tap("buttonClose").TextOf("GW_HOME/level"));
 

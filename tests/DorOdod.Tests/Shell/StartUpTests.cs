@@ -6,7 +6,7 @@ public class StartUpTests
     public void ANewPlayerWinsGoesOnAndComesBackAtTheLevelReached() => Scenario.Run(
         game =>
         {
-            game.SolveLevel();
+            game.SolveLevel().ClosePages();
             Assert.True(game.Shows("Level 1 complete") && game.Shows("再赚 100.00 元即可提现") && game.Heard("win2"));
 
             game.Tap("PopupWin2/BtnConfirm");

@@ -89,6 +89,17 @@ public class NewWheelTests
     });
 
     [Fact]
+    public void AHandPointsAtTheRecordsFromTheFirstPaidCashOutUntilTheyAreOpened() => Scenario.Run(WheelScreens.Regular, game =>
+    {
+        WheelScreens.Envelope(game).Tap("NoviceTaskReward/withdrawBtn").WaitUntil(() => game.Account.CashOuts.Count == 1).ClosePages();
+        Assert.False(WheelScreens.Wheel(game).Has("withdrawRecordGuideHand"));
+        game.ClosePages().Skip(TimeSpan.FromMinutes(2));
+        Assert.True(WheelScreens.Wheel(game).Has("withdrawRecordGuideHand"));
+        game.Tap("NewLuckyWheel/recordBtn").WaitFor<KQCreditCardView>();
+        Assert.False(WheelScreens.Wheel(game.ClosePages()).Has("withdrawRecordGuideHand"));
+    });
+
+    [Fact]
     public void AfterTheFirstLevelsUnaskedPopUpsAreThreeWinsApart() => Scenario.Run(
         game =>
         {

@@ -72,7 +72,7 @@ public sealed partial class KQNewWheelView : KQExtendsView
             Settings.SetInt(RecordGuideKey, 1);
             withdrawRecordGuideHand.Active = false;
         }
-        if (FrameConst.Account.currency.ToUpperInvariant() == "USD")
+        if (KQCreditCardView.IsCardAccount)
             KQCreditCardView.ShowView();
         else if (_withdrawRecord != null)
             KQBonusPoolRecordModel.Instance.Show(_withdrawRecord);
