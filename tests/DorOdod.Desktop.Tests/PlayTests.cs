@@ -5,6 +5,7 @@ public sealed class PlayTests : IDisposable
 {
     // The green of the skip button, and the cream and the main button of the pop-up of a won level.
     static readonly (float X, float Y) SkipButton = (300, -470), PopUp = (-290, 0), NextButton = (60, -250);
+    static readonly (float X, float Y) SpinButton = (0, -440), NoDoubling = (0, -310);
 
     readonly DesktopGame game = new();
 
@@ -15,12 +16,15 @@ public sealed class PlayTests : IDisposable
     {
         game.Start();
         Win(level: 1);
+        TakeTheFreeSpin();
+        game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
         game.Click(NextButton.X, NextButton.Y);
         WaitForBoard();
         game.Quit();
 
         game.Start();
         Win(level: 2);
+        game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
         game.Quit();
         Assert.All(["sdk_login", "game_in", "game_pass"], name => Assert.Contains($"\"{name}\"", game.ReadFile("events.jsonl")));
     }
@@ -39,8 +43,24 @@ public sealed class PlayTests : IDisposable
         WaitForBoard();
         game.Drag(Solution(level));
         game.WaitUntil("the win is saved", () => game.ReadFile("settings.json").Contains($"\"curLevelUn\": {level + 1}"));
-        game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
     }
+
+    void TakeTheFreeSpin()
+    {
+        game.WaitUntil("the wheel is shown", () => Reported("NewWheel_page_show"));
+        ClickUntilReported(SpinButton, "NewWheel_spin_click");
+        game.WaitUntil("the wheel has paid", () => Reported("NewWheel_diamond_get"));
+        ClickUntilReported(NoDoubling, "RewardView");
+    }
+
+    // A click may come while a cover is still up.
+    void ClickUntilReported((float X, float Y) place, string text) => game.WaitUntil($"{text} is reported", () =>
+    {
+        game.Click(place.X, place.Y);
+        return Reported(text);
+    });
+
+    bool Reported(string text) => game.ReadFile("events.jsonl").Contains($"\"{text}\"");
 
     void WaitForBoard() =>
         game.WaitUntil("the board can be played", () => game.Screenshot()(SkipButton.X, SkipButton.Y) is { R: < 130, G: > 140, B: < 130 });

@@ -65,7 +65,7 @@ public class NewWheelTests
     });
 
     [Fact]
-    public void ACashSectorLeadsIntoTheCashOutAndThePlayModeNeedsNoVideo() => Scenario.Run(WheelScreens.Regular with { Country = "DE" }, game =>
+    public void PlayModeIsFreeAndCashLeadsIntoTheCashOut() => Scenario.Run(WheelScreens.Regular with { Country = "DE" }, game =>
     {
         game.Server.Config.Wheel.Sectors.RemoveAll(sector => sector is not { Cash: true, Percent: 125 });
         game.Open(() => Model.Play(null));

@@ -12,7 +12,8 @@ public sealed class KQGuideView_NewWheel : FeatureGuide
     /// <summary>True when the guide opens, which makes the spin free.</summary>
     public static bool ShowView(KQNewWheelView page)
     {
-        if (PlayerInfo.PlayerWithdrawInfo is { coin: > 0 } || OpenOnce<KQGuideView_NewWheel>(SceneCommonType.KQGuideView_NewWheel) is not { } guide)
+        if (PlayerInfo.PlayerWithdrawInfo is { coin: > 0 }
+            || OpenOnce<KQGuideView_NewWheel>(SceneCommonType.KQGuideView_NewWheel) is not { } guide)
             return false;
         guide.wheelView = page;
         return true;

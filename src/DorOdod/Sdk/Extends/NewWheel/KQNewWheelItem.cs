@@ -29,7 +29,7 @@ public sealed class KQNewWheelItem : Component
             .With(item);
     }
 
-    /// <summary>Makes this the slice of <paramref name="angle"/> degrees whose middle lies <paramref name="index"/> slices round the ring.</summary>
+    /// <summary>Makes this a slice of <paramref name="angle"/> degrees, <paramref name="index"/> slices round the ring.</summary>
     public void Layout(float angle, int index, KQNewWheelInfo itemInfo)
     {
         (this.index, data) = (index, itemInfo);
@@ -52,7 +52,10 @@ public sealed class KQNewWheelItem : Component
     public void AwardEffect()
     {
         var won = bgImage.Color = SDKTool.HexToColor(rewardColor);
-        new Sequence(bgImage.Node).Then(bgImage.ColorTo(won, 0.3f)).Then(bgImage.ColorTo(ParityColor, 0.7f)).Then(bgImage.ColorTo(won, 0.3f));
+        new Sequence(bgImage.Node)
+            .Then(bgImage.ColorTo(won, 0.3f))
+            .Then(bgImage.ColorTo(ParityColor, 0.7f))
+            .Then(bgImage.ColorTo(won, 0.3f));
         iconImage.Node.ZoomTo(1.3f, 0.27f).Looped(4, yoyo: true);
     }
 }

@@ -76,7 +76,8 @@ public sealed class KQNewWheelModel : ViewModel<KQNewWheelModel>
     {
         HeaderUtils.ChangeHeader();
         var callTime = Clock.Now;
-        Api.Post("/api/ad_rebate/finished", new { data = new { gameCode = "new_lucky_wheel" } }).Covered().Read<KQNewWheelReward>(reward =>
+        var body = new { data = new { gameCode = "new_lucky_wheel" } };
+        Api.Post("/api/ad_rebate/finished", body).Covered().Read<KQNewWheelReward>(reward =>
         {
             if (reward.addCoin > 0)
                 PlayerInfo.UpdateScore(reward.coin, reward.bonus);

@@ -10,7 +10,8 @@ public sealed partial class KQNewWheelView
     Animation lightAni = null!;
     Particles confetti = null!;
 
-    static AdType VideoType => string.IsNullOrEmpty(SDKConfig.Instance.loginConfig.topOnConfig?.rewardUnitId2) ? AdType.reward : AdType.reward2;
+    static AdType VideoType =>
+        string.IsNullOrEmpty(SDKConfig.Instance.loginConfig.topOnConfig?.rewardUnitId2) ? AdType.reward : AdType.reward2;
 
     public void PlayClick()
     {

@@ -47,7 +47,9 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
     protected override void OnCreate()
     {
         withdrawAmount = envelope = NoviceTaskModel.Instance.commonData as KQNewUserAmount ?? withdrawAmount ?? new();
-        amountText.Text = envelope.IsCash ? FrameConst.Account.symbol + envelope.CashAmount.ToCurrencyString() : envelope.cash.ToCurrencyString();
+        amountText.Text = envelope.IsCash
+            ? FrameConst.Account.symbol + envelope.CashAmount.ToCurrencyString()
+            : envelope.cash.ToCurrencyString();
         noThanksBtn.Node.Active = envelope.IsCash;
         gem.Active = !envelope.IsCash;
         light.RotateTo(-180, HalfTurnSeconds).Eased(Ease.Linear).Looped();

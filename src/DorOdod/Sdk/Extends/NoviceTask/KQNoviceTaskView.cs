@@ -3,9 +3,11 @@ namespace Orvo.Drune.KQSDKExtends;
 /// <summary>The closed new-user envelope, which a tap anywhere opens.</summary>
 public sealed class KQNoviceTaskView : KQExtendsView
 {
-    static readonly Clip Idle = new("popupBoxIdle", 1.4f, static (node, t) => node.Rotation = 7 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t), true);
+    static readonly Clip Idle = new("popupBoxIdle", 1.4f, static (node, t) =>
+        node.Rotation = 7 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t), true);
 
-    readonly Sprite? titleImgEn = Resources.Load<Sprite>("UI/Envelope/title_en"), titleImgId = Resources.Load<Sprite>("UI/Envelope/title_id");
+    readonly Sprite? titleImgEn = Resources.Load<Sprite>("UI/Envelope/title_en");
+    readonly Sprite? titleImgId = Resources.Load<Sprite>("UI/Envelope/title_id");
 
     Button root = null!;
     Animation boxAni = null!;

@@ -49,16 +49,17 @@ public sealed class NoviceTaskModel : ViewModel<NoviceTaskModel>
         Api.Post(Path).LoggedAs(FailureText).Read(success, failure => fail?.Invoke(failure.Code ?? NoAnswer, failure.Message));
 
     /// <summary>Takes a coin envelope. <paramref name="success"/> gets the coins credited, or -1 after any failure.</summary>
-    public void ReqCoin(Action<double> success) => Api.Post(Path + "/take_coin").Covered(isLoading).LoggedAs(FailureText).Read<TakenCoins>(taken =>
-    {
-        if (taken.addCoin > 0)
-            PlayerInfo.UpdateScore(taken.coin);
-        success(taken.addCoin);
-    }, failure =>
-    {
-        ReportFailure(failure.Code ?? NoAnswer, failure.Message);
-        success(-1);
-    });
+    public void ReqCoin(Action<double> success) =>
+        Api.Post(Path + "/take_coin").Covered(isLoading).LoggedAs(FailureText).Read<TakenCoins>(taken =>
+        {
+            if (taken.addCoin > 0)
+                PlayerInfo.UpdateScore(taken.coin);
+            success(taken.addCoin);
+        }, failure =>
+        {
+            ReportFailure(failure.Code ?? NoAnswer, failure.Message);
+            success(-1);
+        });
 
     static void ReportFailure(int code, string message) =>
         SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_show_fail, ("error_code", code), ("error_msg", message));

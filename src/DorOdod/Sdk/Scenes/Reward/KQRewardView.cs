@@ -1,6 +1,6 @@
 namespace Orvo.Drune.KQSDK;
 
-/// <summary>The pop-up that shows what the player has just received, offers to double it, and leads a cash prize on to its cash-out.</summary>
+/// <summary>Shows what the player has just received, offers to double it, and leads a cash prize on to its cash-out.</summary>
 public sealed partial class KQRewardView : KQCommonView
 {
     const int DebugTaps = 8;
