@@ -11,6 +11,9 @@ readonly record struct Answer(string CallbackId)
 
     public void Status(bool succeeded) => Send(succeeded ? Success : Failure);
 
+    /// <summary>One plain text, which loses any bar that it holds, so that it stays one part.</summary>
+    public void Text(string text) => Send(text.Replace("|", ""));
+
     /// <summary>Success with these parts, or failure when one of them is absent.</summary>
     public void Data(params JsonNode?[] parts) =>
         Send(parts.Contains(null) ? Failure : string.Join('|', parts.Select(WithoutBars).Prepend(Success)));

@@ -17,7 +17,7 @@ public static class VornelHostHelper
     public static string getAdId() => Host.Account.Identity.AdId;
 
     public static void getLanguagesAndCountry(string id) =>
-        new Answer(id).Send($"{Device.Current.Locale.Split('-', '_')[0]}-{Device.Current.Country}");
+        new Answer(id).Text($"{Device.Current.Locale.Split('-', '_')[0]}-{Device.Current.Country}");
 
     public static void getCoinConfigList(string id) => Coins("config/getCoinConfigList", new { }, "configList", id);
 

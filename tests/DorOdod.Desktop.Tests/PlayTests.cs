@@ -29,6 +29,27 @@ public sealed class PlayTests : IDisposable
         Assert.All(["sdk_login", "game_in", "game_pass"], name => Assert.Contains($"\"{name}\"", game.ReadFile("events.jsonl")));
     }
 
+    [Theory, InlineData(BadServer.Kind.Dead), InlineData(BadServer.Kind.Hangs), InlineData(BadServer.Kind.AnswersRubbish)]
+    public void WithABadServerThePuzzlePlaysWithoutTheRewards(BadServer.Kind kind)
+    {
+        using var server = new BadServer(kind);
+
+        game.Start(["--server", server.Address]);
+        Win(level: 1);
+        // With a server, the wheel would stand over the pop-up of the win.
+        game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
+        game.Click(NextButton.X, NextButton.Y);
+        WaitForBoard();
+        game.Quit();
+
+        var events = game.ReadFile("events.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => Engine.Json.Parse(line)!).ToList();
+        var login = Assert.Single(events, line => $"{line["event"]}" == "sdk_login");
+        Assert.Equal("0", $"{login["properties"]!["is_successful"]}");
+        Assert.DoesNotContain(events, line => $"{line["event"]}".StartsWith("NewWheel_", StringComparison.Ordinal));
+        Assert.Empty(game.ReadFile("server/keys.json"));
+    }
+
     /// <summary>The middle of each cell along a level's solution. A board is half as high as the screen.</summary>
     static (float X, float Y)[] Solution(int level)
     {

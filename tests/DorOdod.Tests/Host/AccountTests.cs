@@ -60,6 +60,10 @@ public class AccountTests
     });
 
     [Fact]
+    public void ABarInTheLocaleDoesNotSplitTheAnswer() => Scenario.Run(new Setup { Boots = false, Locale = "m|s-MY" }, game =>
+        Assert.Equal("ms-MY", Caller.In(game).Ask("getLanguagesAndCountry")));
+
+    [Fact]
     public void CoinAccountsAreKeptByTheServer() => Scenario.Bare(game =>
     {
         var caller = Caller.LoggedIn(game);

@@ -52,7 +52,7 @@ public class VideoTests
     [Fact]
     public void TheStandInBridgeSpacesItsVideosAndAsksTheCoinServiceItself() => Scenario.Bare(game =>
     {
-        game.LoggedInCore();
+        game.LoggedInCore().Network.Rewrite("/getUserCoinInfo", reply => reply.Replace("\"coin\"", "\"co|in\""));
         var bridge = PlatformUtil.instance = new PlatformUtilDefault();
         List<string> events = [];
         string? sysCode = null;
@@ -66,6 +66,6 @@ public class VideoTests
         Assert.Equal(["loadShow", "playFinish", "close"], events);
         game.Wait(0.2f);
         Assert.Equal(6, events.Count);
-        Assert.Equal("coin", sysCode);
+        Assert.Equal("co|in", sysCode);
     });
 }

@@ -75,7 +75,7 @@ public sealed class PlatformUtilDefault : PlatformUtil
 
     public override void InitApplovinMax() { }
 
-    public override int GetVersionCode() => int.Parse(SDKConfig.Instance.loginConfig.cversion);
+    public override int GetVersionCode() => int.TryParse(SDKConfig.Instance.loginConfig.cversion, out var code) ? code : 0;
 
     public override void SendEmail(string addresses, string title, string text) =>
         Log.Info($"{SDKLog.Red("发送邮件")}{addresses} {title} {text}");
@@ -119,6 +119,7 @@ public sealed class PlatformUtilDefault : PlatformUtil
     static void AskCoinService(string path, string body, string? member, Action<string> callback) =>
         Api.Post(path, body).At(FrameConst.CoinServerHost).LoggedAs("查询积分失败").Read<JsonObject, JsonNode>(
             data => member == null ? data : data[member],
-            value => callback($"{HostAnswer.Success}|{Json.Write(value)}"),
+            // A bar can only stand inside a JSON text, where its escape means the same and does not split the answer.
+            value => callback($"{HostAnswer.Success}|{Json.Write(value).Replace("|", "\\u007c")}"),
             _ => callback(HostAnswer.Failure));
 }
