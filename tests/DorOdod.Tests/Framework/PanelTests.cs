@@ -106,7 +106,7 @@ public class PanelTests
     {
         Host.Install();
         var entrance = new Animation(new Clip("in", 0.5f, static (node, t) => node.Alpha = t)) { AutoPlay = true };
-        var window = PanelManager.ShowPanel("a").gameObject!.Holding(Group().With(entrance));
+        PanelManager.ShowPanel("a").gameObject!.Holding(Group().With(entrance));
         game.Wait(1);
         PanelManager.OpenWindow00(WindowName.GW_HOME);
         Assert.True(game.Wait(0.4f).Has("a"));
