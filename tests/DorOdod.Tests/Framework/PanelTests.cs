@@ -155,5 +155,10 @@ public class PanelTests
         public void OnDisableA(PanelModule module, object param) => Calls.Add($"disable {module.name}");
 
         public void OnResumeA(PanelModule module, object param, string closed, bool isCancel) => Calls.Add($"resume a {closed} {isCancel}");
+
+        // Overloads, and a method with more parameters than the registry gives: the best fit runs, and one that cannot is left alone.
+        public void OnEnableA() => Calls.Add("enable a without arguments");
+
+        public void OnInitB(PanelModule module, object param, string more) => Calls.Add("init b");
     }
 }
