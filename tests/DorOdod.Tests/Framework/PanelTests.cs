@@ -91,13 +91,26 @@ public class PanelTests
         Host.Install();
         var answered = false;
         game.Open(() => PanelManager.ShowModal("One", showCancel: true, icon: "video")
-            .OnConfirm(() => PanelManager.ShowModal("Two").OnConfirm(() => answered = true)));
-        Assert.True(game.Has("icons/video") && !game.Has("icons/coin") && game.Find("btnConfirm").X > 0);
+            .OnConfirm(() => PanelManager.ShowModal("Two", icon: "none of them").OnConfirm(() => answered = true)));
+        Assert.True(game.Has("icons/video") && !game.Has("icons/coin") && game.Find("btnConfirm").X > 0 && game.Find("btnConfirm/text").X > 0);
 
         game.Tap("btnConfirm");
         Assert.Equal(("Two", "modal", 0), (game.TextOf("desc"), PanelManager.GetTopPanelName(), game.Find("btnConfirm").X));
+        Assert.True(game.Has("btnConfirm/icons") && !game.Has("icons/video") && game.Find("btnConfirm/text").X == 0);
         game.Tap("btnConfirm");
         Assert.True(answered && !game.Has("desc"));
+    });
+
+    [Fact]
+    public void TheAnimatedSwitchPlaysTheWindowOutAndOnlyThenHidesIt() => Stage.Run(game =>
+    {
+        Host.Install();
+        var entrance = new Animation(new Clip("in", 0.5f, static (node, t) => node.Alpha = t)) { AutoPlay = true };
+        PanelManager.ShowPanel("a").gameObject!.Holding(Group().With(entrance));
+        game.Wait(1);
+        PanelManager.OpenWindow00(WindowName.GW_HOME);
+        Assert.True(game.Wait(0.4f).Has("a"));
+        Assert.Equal((false, "a"), (game.Wait(0.2f).Has("a"), PanelManager.openingWindow?.name));
     });
 
     [Fact]
@@ -142,5 +155,10 @@ public class PanelTests
         public void OnDisableA(PanelModule module, object param) => Calls.Add($"disable {module.name}");
 
         public void OnResumeA(PanelModule module, object param, string closed, bool isCancel) => Calls.Add($"resume a {closed} {isCancel}");
+
+        // Overloads, and a method with more parameters than the registry gives: the best fit runs, and one that cannot is left alone.
+        public void OnEnableA() => Calls.Add("enable a without arguments");
+
+        public void OnInitB(PanelModule module, object param, string more) => Calls.Add("init b");
     }
 }

@@ -79,6 +79,17 @@ public class ServiceTests
     });
 
     [Fact]
+    public void AChatBubbleOnlyFadesWhereAToastSlidesUp() => Stage.Run(game =>
+    {
+        Toast.ShowToast2("toast2", ToastBubble(), Stage.Canvas, "chat", 2.7f);
+        Toast.ShowToast("toast");
+        game.Wait(0.5f);
+        var heights = Stage.Canvas.AllBelow<Label>().Where(label => label.IsRunning && label.PlainText is "chat" or "toast")
+            .Select(label => label.Node.Parent!.Y);
+        Assert.Equal([0, 100], heights.Order());
+    });
+
+    [Fact]
     public void AMarkerRisesAndReturnsToItsPool() => Stage.Run(game =>
     {
         var template = Caption("+1").Named("marker").Hidden();

@@ -77,6 +77,26 @@ public class UtilityTests
         Assert.Equal(particles.Burst, arrived);
     });
 
+    [Fact]
+    public void APressedButtonShrinksOnlyWhileItCanBePressed() => Scenario.Bare(game =>
+    {
+        var (open, locked) = (MainButton().At(0, 200).With<ButtonEventScale>(), MainButton().At(0, -200).With<ButtonEventScale>());
+        Scene.Root.Add(Group(open, locked).Fill());
+        locked.Need<Button>().Interactable = false;
+        var scales = new List<float>();
+        foreach (var button in new[] { open, locked })
+        {
+            Pointer.Move(button.ScreenRect.Centre);
+            Pointer.Press();
+            game.Wait(0.3f);
+            scales.Add(button.Scale.X);
+            Pointer.Release();
+            game.Wait(0.3f);
+            scales.Add(button.Scale.X);
+        }
+        Assert.Equal([0.9f, 1, 1, 1], scales.Select(scale => MathF.Round(scale, 2)));
+    });
+
     sealed class Listener : Component
     {
         public void Fail(float value) => throw new NotSupportedException($"{Node}: {value}");

@@ -38,10 +38,10 @@ public sealed class PanelModule
     {
         (this.name, this.gameObject, this.isWindow, this.isStick, this.param) = (name, gameObject, isWindow, isStick, param);
         gameNode = new PanelNode(this, gameObject);
-        memberInit = PanelHandler.Find(handlerType, "OnInit" + capitalName);
-        memberEnable = PanelHandler.Find(handlerType, "OnEnable" + capitalName);
-        memberDisable = PanelHandler.Find(handlerType, "OnDisable" + capitalName);
-        memberResume = PanelHandler.Find(handlerType, "OnResume" + capitalName);
+        memberInit = PanelHandler.Find(handlerType, "OnInit" + capitalName, 2);
+        memberEnable = PanelHandler.Find(handlerType, "OnEnable" + capitalName, 2);
+        memberDisable = PanelHandler.Find(handlerType, "OnDisable" + capitalName, 2);
+        memberResume = PanelHandler.Find(handlerType, "OnResume" + capitalName, 4);
     }
 
     /// <summary>The node at a path or alias. It is remembered, even when it is empty.</summary>
