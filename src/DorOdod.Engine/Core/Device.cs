@@ -20,7 +20,8 @@ public abstract class Device
     public string SystemLanguage => Locale.Split('-', '_')[0].ToLowerInvariant() switch
     {
         "" or "c" or "en" => "English",
-        "zh" or "cmn" or "yue" => "Chinese",
+        // The Chinese languages that have codes of their own, for systems that report them so.
+        "zh" or "cmn" or "yue" or "wuu" or "hak" or "nan" or "gan" or "hsn" or "cdo" or "lzh" => "Chinese",
         "id" or "in" => "Indonesian",
         "pt" => "Portuguese",
         "ru" => "Russian",

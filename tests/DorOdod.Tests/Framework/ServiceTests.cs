@@ -141,6 +141,18 @@ public class ServiceTests
     });
 
     [Fact]
+    public void ACutOfAStereoClipStaysStereo() => Stage.Run(_ =>
+    {
+        var cuts = new List<Sound>();
+        Mixer.Started += cuts.Add;
+        var stereo = new Sound("up", new float[2 * 44100], 44100, channels: 2);
+        var audio = Stage.Canvas.Add(new Node().With(new ZAudioManager { listAudioStruct = [new(AudioClipType.LevelUp, stereo)] }));
+        audio.Need<ZAudioManager>().PlaySoundTime(AudioClipType.LevelUp, 0.25f, 0.75f);
+        var cut = Assert.Single(cuts);
+        Assert.Equal(("up-sub", 2, 0.5f), (cut.Name, cut.Channels, cut.Length));
+    });
+
+    [Fact]
     public void MutingSurvivesARestartAndShowsOnTheButton() => Scenario.Run(new Setup { Boots = false },
         game =>
         {

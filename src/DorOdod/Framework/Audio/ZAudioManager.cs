@@ -89,9 +89,10 @@ public sealed class ZAudioManager : Component
     {
         if (GetAudioClip(type) is not { } clip || start < 0 || stop <= start)
             return;
-        var samples = new float[(int)((stop - start) * clip.SampleRate)];
+        // Samples come interleaved, so the cut keeps the clip's channels; as one channel, a stereo cut would play twice as fast.
+        var samples = new float[(int)((stop - start) * clip.SampleRate) * clip.Channels];
         clip.GetSamples(samples, (int)(start * clip.SampleRate));
-        AS_SOUND.PlayOnce(new Sound($"{clip.Name}-sub", samples, clip.SampleRate));
+        AS_SOUND.PlayOnce(new Sound($"{clip.Name}-sub", samples, clip.SampleRate, clip.Channels));
     }
 
     public void ChangeSoundStatus() => SetSoundStatus(StoreOpposite(SoundKey, soundVolume));
