@@ -45,6 +45,20 @@ public class BoardTests
         Assert.Equal(6, GameManager.currentLevel);
     });
 
+    [Fact]
+    public void ASkipEndsARetractionAndAHoverThatAreUnderWay() => BoardScenario.Run(game =>
+    {
+        game.Draw(0, 3, 7, 6, 5).Draw(0);
+        GameManager.LevelComplete();
+        Assert.Equal([0, 1, 2, 3, 7, 6], game.Wait(1).Stroke);
+
+        GameManager.currentGameData.Data["Beginner"][6] = BoardScenario.Field;
+        game.Board.NextLevel();
+        game.Draw(0, 3, 7, 6, 5, 4, 8, 9, 5);
+        GameManager.LevelComplete();
+        Assert.Equal([0, 1, 2, 3, 7, 6, 5, 4, 8, 9], game.Wait(1).Stroke);
+    });
+
     [Theory]
     [InlineData("3,2,0,x")]
     [InlineData("3,2,0,3,6")]

@@ -147,12 +147,12 @@ public sealed partial class DorOdodBlock : PointerTarget
 
     /// <summary>
     /// Empties the cells after this one, the last at once and the others one by one. The player may draw meanwhile, and a stroke that has
-    /// been extended is left alone.
+    /// been extended is left alone, as is one whose level was skipped.
     /// </summary>
     public IEnumerator UnfillBlockChain()
     {
         var newEnds = new Stack<DorOdodBlock>(Chain().SkipLast(1));
-        while (newEnds.TryPop(out var cell))
+        while (!Board.IsLevelOver && newEnds.TryPop(out var cell))
         {
             if (cell.IsJustBeforeEnd)
                 cell.UnfillNext();
