@@ -36,6 +36,20 @@ public class BalanceTests
         Assert.Equal((0, 0), (PlayerInfo.SetNewcomerWelfareData("level", 4), PlayerInfo.GetNewcomerWelfareData("level")));
     });
 
+    [Theory, InlineData(1, 1), InlineData(0, 0)]
+    public void TheBalanceIsAskedForOnlyWhileItsSwitchIsOn(int balance, int asked) => Scenario.Bare(game =>
+    {
+        game.LoggedInCore();
+        var (before, shown) = (game.Network.To("/api/ad_rebate/coin_info").Count(), 0);
+        KQCurrencyMallModel.scoreSyncListener += _ => shown++;
+        FrameConst.Switches.Balance = balance;
+
+        PlayerInfo.InitUserScoreInfo();
+        game.Wait(0.2f);
+
+        Assert.Equal((asked, asked), (game.Network.To("/api/ad_rebate/coin_info").Count() - before, Math.Min(shown, 1)));
+    });
+
     [Fact]
     public void TheGameCoinFollowsTheServerAndSurvivesAnEmptyReply() => Scenario.Bare(game =>
     {
