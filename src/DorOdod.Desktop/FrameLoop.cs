@@ -18,7 +18,8 @@ sealed class FrameLoop : IDisposable
         signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
     }
 
-    public void Run()
+    /// <param name="until">Ends the loop after the first frame shown in which it holds.</param>
+    public void Run(Func<bool>? until = null)
     {
         App.Step(0);
         window.Show();
@@ -31,6 +32,8 @@ sealed class FrameLoop : IDisposable
             App.Step((float)(now - previous) / Second);
             previous = now;
             window.Present();
+            if (until?.Invoke() == true)
+                break;
             var frameRate = window.IsMinimized ? MinimizedFrameRate : Math.Max(MinimizedFrameRate, App.TargetFrameRate);
             due = SleepUntil(due + Second / (ulong)frameRate);
         }

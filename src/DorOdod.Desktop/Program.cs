@@ -54,7 +54,7 @@ static class Program
                 Language = () => LanguagesTool.Ins.GetShownLanguage(),
             });
             MainScene.Open(new LaunchOptions { Server = url, Keys = keys, Country = options.Country, Dev = options.Dev });
-            loop.Run();
+            loop.Run(options.ExitWhenPlayable ? IsPlayable : null);
         }
         catch (Exception exception)
         {
@@ -66,5 +66,16 @@ static class Program
             device.Window = null;
             App.Stop();
         }
+    }
+
+    /// <summary>The level has begun and a press on its start cell reaches the board, not a cover or a pop-up.</summary>
+    static bool IsPlayable()
+    {
+        if (GameManager.gameState != GameState.PLAYING || DorOdodGameplayControl.instance?.Stroke.FirstOrDefault() is not { } start)
+            return false;
+        var isPlayable = Pointer.HitsAt(start.Node.ScreenPosition).FirstOrDefault()?.IsWithin(start.Node) == true;
+        if (isPlayable)
+            Console.WriteLine("playable");
+        return isPlayable;
     }
 }

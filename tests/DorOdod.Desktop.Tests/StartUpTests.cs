@@ -40,6 +40,24 @@ public class StartUpTests
         game.Start().Quit();
     }
 
+    [Fact]
+    public void ForTimingItsStartTheGameQuitsOnceTheFirstLevelCanBePlayed()
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("dorodod-");
+        try
+        {
+            var ending = Run(display.Name, "--data-dir", folder.FullName, "--exit-when-playable");
+
+            Assert.Equal((0, "playable"), (ending.Code, ending.Output.Trim()));
+            Assert.Contains("\"game_in\"", File.ReadAllText(Path.Combine(folder.FullName, "events.jsonl")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     static Ending Run(string? display, params string[] arguments)
     {
         using var process = DesktopGame.Launch(display, arguments);

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace DorOdod.Server.Tests;
 
 public class AccountTests : ServerTest
@@ -85,5 +88,18 @@ public class AccountTests : ServerTest
         }
 
         Assert.Equal(languages.Length, notices.Count);
+    }
+
+    [Fact]
+    public void EveryServerTextIsInTwelveLanguagesAndNoneCopiesTheEnglish()
+    {
+        using var file = typeof(RewardServer).Assembly.GetManifestResourceStream("texts.json")!;
+        var table = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(file)!;
+
+        Assert.Empty(
+            from row in table
+            where row.Value.Count != 12 || row.Value.Any(text => string.IsNullOrWhiteSpace(text.Value)
+                || (text.Key != "en" && text.Value == row.Value["en"] && Regex.IsMatch(text.Value, "[A-Za-z]{3}")))
+            select row.Key);
     }
 }

@@ -4,16 +4,26 @@ using DorOdod.Harness;
 if (args.Contains("--help"))
 {
     Console.WriteLine("""
-        Usage: dotnet run -c Release --project tools/DorOdod.Benchmark -- [--double] [PREFIX...]
+        Usage: dotnet run -c Release --project tools/DorOdod.Benchmark -- [--double] [--program DLL] [PREFIX...]
 
-        Times the frames of each gallery screen whose name starts with a PREFIX (all, without one).
-          --double   draws at 1500 x 2668 instead of 750 x 1334
+        Times the start of the real program, under Xvfb when there is no display, and then the frames of each gallery screen
+        whose name starts with a PREFIX (all, without one).
+          --double         draws at 1500 x 2668 instead of 750 x 1334
+          --program DLL    the game whose start is timed, such as artifacts/play/DorOdod.Desktop.dll (default: the one built here)
+          --no-start-up    times the screens only
         """);
     return;
 }
 
+const int StartUpRuns = 6;
 var scale = args.Contains("--double") ? 2 : 1;
-var prefixes = args.Where(arg => !arg.StartsWith('-')).DefaultIfEmpty("").ToList();
+var program = args.SkipWhile(arg => arg != "--program").Skip(1).FirstOrDefault()
+    ?? Path.Combine(AppContext.BaseDirectory, "DorOdod.Desktop.dll");
+var prefixes = args.Where((arg, index) => !arg.StartsWith('-') && (index == 0 || args[index - 1] != "--program"))
+    .DefaultIfEmpty("").ToList();
+
+if (!args.Contains("--no-start-up"))
+    StartUpTimer.Print(program, StartUpRuns);
 
 Console.WriteLine(ScreenTimer.Heading);
 foreach (var screen in Gallery.Screens.Where(screen => prefixes.Any(screen.Name.StartsWith)))

@@ -16,6 +16,40 @@ public class BalanceTests
         Assert.Equal([(10, 3), (20, total), (30, total)], heard);
     });
 
+    [Theory]
+    [InlineData(KQNewcomerWelfareEntrance.Running, 1, 3, "install 2"), InlineData(KQNewcomerWelfareEntrance.Running, 5, 5, "")]
+    [InlineData(KQNewcomerWelfareEntrance.NotStarted, 1, 1, ""), InlineData(KQNewcomerWelfareEntrance.Over, 1, 1, "")]
+    public void TheNewcomerPlanCountsInstallsOnlyWhileItRuns(int plan, int counted, int installs, string heard) => Scenario.Bare(_ =>
+    {
+        Settings.SetInt("NewcomerWelfareGuide", plan);
+        PlayerInfo.SetNewcomerWelfareData(nameof(PlayerInfo.NewcomerWelfareTaskType.install), counted);
+        var told = "";
+        KQNewcomerWelfareTaskModel.NewcomerWelfareDataListener = (type, count) => told += $"{type} {count}";
+        KQIntegralWallModel.Instance.integralWallConfig = new()
+        {
+            withdrawItems = [new() { invitedType = 1 }, new() { invitedType = 2 }, new() { invitedType = 1 }, new() { pkgName = "example.none" }],
+        };
+
+        PlayerInfo.CheckInstalledCount();
+
+        Assert.Equal((installs, heard), (PlayerInfo.GetNewcomerWelfareData(PlayerInfo.NewcomerWelfareTaskType.install), told));
+        Assert.Equal((0, 0), (PlayerInfo.SetNewcomerWelfareData("level", 4), PlayerInfo.GetNewcomerWelfareData("level")));
+    });
+
+    [Theory, InlineData(1, 1), InlineData(0, 0)]
+    public void TheBalanceIsAskedForOnlyWhileItsSwitchIsOn(int balance, int asked) => Scenario.Bare(game =>
+    {
+        game.LoggedInCore();
+        var (before, shown) = (game.Network.To("/api/ad_rebate/coin_info").Count(), 0);
+        KQCurrencyMallModel.scoreSyncListener += _ => shown++;
+        FrameConst.Switches.Balance = balance;
+
+        PlayerInfo.InitUserScoreInfo();
+        game.Wait(0.2f);
+
+        Assert.Equal((asked, asked), (game.Network.To("/api/ad_rebate/coin_info").Count() - before, Math.Min(shown, 1)));
+    });
+
     [Fact]
     public void TheGameCoinFollowsTheServerAndSurvivesAnEmptyReply() => Scenario.Bare(game =>
     {

@@ -27,6 +27,14 @@ public class LanguagesTests
             || !Regex.IsMatch(row.Korean, @"\p{IsHangulSyllables}") || !Regex.IsMatch(row.Chinese, @"\p{IsCJKUnifiedIdeographs}")
         select row.Key);
 
+    [Fact]
+    public void NoColumnIsACopyOfTheEnglish() => Assert.Empty(
+        from row in Rows
+        from column in typeof(VZLanguagesData).GetProperties()
+        where column.Name is not (nameof(row.Key) or nameof(row.English))
+        where (string)column.GetValue(row)! == row.English && Regex.IsMatch(row.English, "[A-Za-z]{3}")
+        select $"{row.Key} in {column.Name}");
+
     [Theory]
     [InlineData("zh-TW", ECountryCode.ZH, "领取"), InlineData("es-MX", ECountryCode.AR, "Reclamar")]
     [InlineData("ko-KR", ECountryCode.KR, "받기")]

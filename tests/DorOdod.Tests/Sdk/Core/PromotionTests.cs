@@ -19,6 +19,34 @@ public class PromotionTests
     });
 
     [Fact]
+    public void MaterialsAreFetchedOnceServeTheAccountsCountryAndAreAskedForAgainAfterAFailure() => Scenario.Bare(game =>
+    {
+        (game.Server.Config.Promotions.HomePlacement, game.Server.Config.Promotions.WallTile) = (false, "");
+        game.LoggedInCore().Network.Fail("/v1/materials/get");
+        var heard = "";
+        void Fetch(string who) => ConfigManager.GetOkSpinMaterials("key", found => heard += $"{who}:{found?.Length ?? 0} ");
+
+        Fetch("failed");
+        game.Wait(0.2f);
+        game.Network.Answer("/v1/materials/get", """
+            {"code":0,"data":[{"placement_id":"p","country_code":"id,br","urls":["http://x/id.png"]},
+                              {"placement_id":"p","country_code":"","urls":["http://x/all.png"]}]}
+            """);
+        Fetch("first");
+        Fetch("joining");
+        game.Wait(0.2f);
+        Fetch("later");
+
+        // Who joins answers everyone waiting at once, with nothing; the first is answered again when the reply comes.
+        Assert.Equal("failed:0 first:0 joining:0 first:2 later:2 ", heard);
+        Assert.Equal(2, game.Network.To("/v1/materials/get").Count());
+        Assert.Equal(["http://x/all.png"], ConfigManager.Instance.GetOkSpinUrls("p")!);
+        FrameConst.Account.countryCode = "ID";
+        Assert.Equal(["http://x/id.png"], ConfigManager.Instance.GetOkSpinUrls("p")!);
+        Assert.Null(ConfigManager.Instance.GetOkSpinUrls("q"));
+    });
+
+    [Fact]
     public void SceneAdsComeAtTheirFirstOpeningAndThenAtTheirInterval() => Scenario.Bare(game =>
     {
         var config = """{"SceneAd":{"ClickURL":"https://farm.test/","FloatBoxFirstInterstitial":3,"FloatBoxInterstitial":5}}""";

@@ -7,11 +7,14 @@ public class WebCacheTests
 {
     const string Address = "http://pictures.test/a.png";
 
+    // The hashes were worked out apart from this code, over the text's UTF-16 units.
     [Theory]
-    [InlineData("a.png", @"png/1211031116\.png"), InlineData("abc", @"abc/1099313834\.abc")]
-    [InlineData("http://x/a.png?v=3", @"png/-?\d+\.png"), InlineData("http://x.y/etc/passwd", @"bin/-?\d+\.bin")]
+    [InlineData("a.png", "png/1211031116.png"), InlineData("abc", "abc/1099313834.abc")]
+    [InlineData("http://x/a.png?v=3", "png/-1680205126.png"), InlineData("http://x/a.JPEG", "JPEG/-30946638.JPEG")]
+    [InlineData("http://x/\u00fc\u4e2d.jpg", "jpg/-822774009.jpg"), InlineData("http://x/\ud83d\ude00.png", "png/132841323.png")]
+    [InlineData("http://x.y/etc/passwd", "bin/-853781327.bin"), InlineData("https://x/a.b/..%2f..%2fevil", "bin/-1181730376.bin")]
     public void ACacheFileIsNamedByHashAndAPlainSuffix(string url, string file) =>
-        Scenario.Bare(_ => Assert.Matches($"^{file}$", Path.GetRelativePath(PathTools.persistentPath, PathTools.GetSavePath(url))));
+        Scenario.Bare(_ => Assert.Equal(file, Path.GetRelativePath(PathTools.persistentPath, PathTools.GetSavePath(url))));
 
     [Fact]
     public void APictureIsDownloadedOnceForAllWhoWaitAndForLaterRuns() => Scenario.Run(
@@ -45,6 +48,14 @@ public class WebCacheTests
         Assert.NotNull(Fetch(game));
     });
 
+    [Theory, InlineData(64, true), InlineData(4100, false)]
+    public void APictureThatWouldTakeTooMuchMemoryIsRefused(int side, bool kept) => Scenario.Bare(game =>
+    {
+        Http.Handler = new PictureServer(GreyPng(side));
+        Assert.Equal(kept, Fetch(game) != null);
+        Assert.Equal(kept, WebUtils.Instance.isExists(Address));
+    });
+
     static Picture NewPicture() => Scene.Root.Add(Slot(10, 10)).Need<Picture>();
 
     static Sprite? Fetch(TestGame game)
@@ -53,6 +64,39 @@ public class WebCacheTests
         LoadUtils.SetImage(Address, picture, finish: () => finished = true);
         game.WaitUntil(() => finished);
         return picture.Sprite;
+    }
+
+    /// <summary>A black square, one bit a pixel, which stays small however large it claims to be.</summary>
+    static byte[] GreyPng(int side)
+    {
+        using var png = new MemoryStream();
+        png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, side);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        header[8] = 1;
+        Chunk("IHDR", header);
+        using (var rows = new MemoryStream())
+        {
+            using (var zlib = new System.IO.Compression.ZLibStream(rows, System.IO.Compression.CompressionLevel.Fastest, leaveOpen: true))
+                zlib.Write(new byte[((side + 7) / 8 + 1) * side]);
+            Chunk("IDAT", rows.ToArray());
+        }
+        Chunk("IEND", []);
+        return png.ToArray();
+
+        void Chunk(string type, byte[] data)
+        {
+            byte[] typed = [.. System.Text.Encoding.ASCII.GetBytes(type), .. data];
+            var crc = ~typed.Aggregate(~0u, (sum, b) => Enumerable.Range(0, 8)
+                .Aggregate(sum ^ b, (c, _) => (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1));
+            Span<byte> number = stackalloc byte[4];
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+            png.Write(number);
+            png.Write(typed);
+            System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(number, crc);
+            png.Write(number);
+        }
     }
 
     sealed class PictureServer(byte[] png) : HttpMessageHandler

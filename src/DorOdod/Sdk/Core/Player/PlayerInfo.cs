@@ -3,7 +3,7 @@ namespace DorOdod;
 /// <summary>What the reward layer knows of the player besides the login: the balance, the level and the newcomer plan's counters.</summary>
 public static class PlayerInfo
 {
-    const string GameLevelKey = "KQ_SDK_GAME_LEVEL", NewcomerPlanKey = "NewcomerWelfareGuide";
+    const string GameLevelKey = "KQ_SDK_GAME_LEVEL";
 
     /// <summary>Called with the coins and the total bonus whenever a new balance is known.</summary>
     public static Action<double, double>? scoreSyncListener;
@@ -57,9 +57,10 @@ public static class PlayerInfo
     /// <summary>Counts only while the newcomer plan runs.</summary>
     public static void AddNewcomerWelfareData(NewcomerWelfareTaskType taskType, int count)
     {
-        if (Settings.GetInt(NewcomerPlanKey) != 1)
+        if (KQNewcomerWelfareEntrance.NewcomerWelfareGuide != KQNewcomerWelfareEntrance.Running)
             return;
         SetNewcomerWelfareData(taskType, GetNewcomerWelfareData(taskType) + count);
+        KQNewcomerWelfareTaskModel.NewcomerWelfareDataListener?.Invoke(taskType, count);
     }
 
     /// <summary>Raises the newcomer plan's install counter to the number of offers that count as installed.</summary>
