@@ -12,15 +12,13 @@ sealed record CommandLine
     public static string Usage => $"""
         DorOdod, a one-line drawing puzzle. Every reward in it is play money.
 
-        Usage: ./play [--data-dir DIR] [--server URL] [--country CC] [--dev] [--exit-when-playable]
+        Usage: ./play [--data-dir DIR] [--server URL] [--country CC] [--dev]
 
           --data-dir DIR  where progress and the log are kept (default: {DefaultDataFolder})
           --server URL    a reward server to use in place of the embedded one;
                           its keys are read from {ServerChoice.KeysFile} in the data folder
           --country CC    the two-letter country of a new account (default: the locale's, else US)
           --dev           open the developer scene
-          --exit-when-playable
-                          print "playable" and quit once the first level can be played; times the start
           --help          show this text
         """;
 
@@ -33,8 +31,6 @@ sealed record CommandLine
     public string? Country { get; init; }
 
     public bool Dev { get; init; }
-
-    public bool ExitWhenPlayable { get; init; }
 
     public bool Help { get; init; }
 
@@ -52,7 +48,6 @@ sealed record CommandLine
                 "--server" => options with { Server = ServerAddress(ValueOf(word, words)) },
                 "--country" => options with { Country = CountryCode(ValueOf(word, words)) },
                 "--dev" => options with { Dev = true },
-                "--exit-when-playable" => options with { ExitWhenPlayable = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new UsageException($"Unknown option \"{word}\"."),
             };

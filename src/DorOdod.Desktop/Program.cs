@@ -54,7 +54,7 @@ static class Program
                 Language = () => LanguagesTool.Ins.GetShownLanguage(),
             });
             MainScene.Open(new LaunchOptions { Server = url, Keys = keys, Country = options.Country, Dev = options.Dev });
-            loop.Run(options.ExitWhenPlayable ? IsPlayable : null);
+            loop.Run(Environment.GetEnvironmentVariable(ExitWhenPlayable) == "1" ? IsPlayable : null);
         }
         catch (Exception exception)
         {
@@ -67,6 +67,9 @@ static class Program
             App.Stop();
         }
     }
+
+    /// <summary>Set to 1, the game prints "playable" and quits once the first level can be played: the benchmark times its start so.</summary>
+    public const string ExitWhenPlayable = "DORODOD_EXIT_WHEN_PLAYABLE";
 
     /// <summary>The level has begun and a press on its start cell reaches the board, not a cover or a pop-up.</summary>
     static bool IsPlayable()

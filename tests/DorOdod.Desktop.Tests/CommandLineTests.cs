@@ -4,8 +4,8 @@ public class CommandLineTests
 {
     [Fact]
     public void OptionsComeInEitherFormAndAreTidied() => Assert.Equal(
-        new CommandLine { DataFolder = "a=b", Server = "http://localhost:5000", Country = "BR", Dev = true, ExitWhenPlayable = true },
-        CommandLine.Parse(["--data-dir=a=b", "--dev", "--server", "http://localhost:5000/", "--country", "br", "--exit-when-playable"]));
+        new CommandLine { DataFolder = "a=b", Server = "http://localhost:5000", Country = "BR", Dev = true },
+        CommandLine.Parse(["--data-dir=a=b", "--dev", "--server", "http://localhost:5000/", "--country", "br"]));
 
     [Theory]
     [InlineData("stray"), InlineData("--data-dir"), InlineData("--data-dir="), InlineData("--data-dir --dev")]

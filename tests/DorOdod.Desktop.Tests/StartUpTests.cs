@@ -47,7 +47,8 @@ public class StartUpTests
         var folder = Directory.CreateTempSubdirectory("dorodod-");
         try
         {
-            var ending = Run(display.Name, "--data-dir", folder.FullName, "--exit-when-playable");
+            using var process = DesktopGame.Launch(display.Name, ["--data-dir", folder.FullName], (Program.ExitWhenPlayable, "1"));
+            var ending = process.WaitForExit();
 
             Assert.Equal((0, "playable"), (ending.Code, ending.Output.Trim()));
             Assert.Contains("\"game_in\"", File.ReadAllText(Path.Combine(folder.FullName, "events.jsonl")));

@@ -36,11 +36,11 @@ static class StartUpTimer
 
     static double? Time(string program, string display, string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--exit-when-playable"])
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["DORODOD_EXIT_WHEN_PLAYABLE"] = "1" },
         };
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
