@@ -36,7 +36,7 @@ public abstract class BaseMallTaskGroupItem : Component
 
     /// <summary>A cell: a card that can be pressed, with a ring that shows while it is chosen.</summary>
     protected static Node Cell(BaseMallTaskGroupItem cell, Sprite face, params ReadOnlySpan<Node?> content) =>
-        Box(face, [Box(Styles.Selection).Named("select").Fill(-6).Hidden().Ref(out cell.select), .. content])
+        Box(face, [Box(Styles.Selection).Named("select").Fill(0).Hidden().Ref(out cell.select), .. content])
             .Sized(Width, Height).OnClick(cell.OnPress).Ref(out cell.bg).With(cell);
 
     protected static Node PriceTag(BaseMallTaskGroupItem cell) =>
@@ -144,9 +144,9 @@ public sealed class PointsMallTaskInfoItem : Component
             Text(size: TypeSize.Small).Aligned(Align.Start).Flexible().Ref(out row.taskInfo),
             Group(
                 Caption(Key("GO"), 26).Named("levelTxt").Fill(12, 4, 12, 11),
-                Row(VideoMark(40), Caption(Key("SignIn"), 24)).Spaced(4).Named("Text0").Fill(10, 4, 10, 11),
+                Row(VideoMark(36), Caption(Key("SignIn"), 22).OneLine()).Spaced(4).Named("Text0").Fill(10, 4, 10, 11),
                 Caption(Key("Signed"), 24).Named("Text1").Fill(12, 4, 12, 11))
-                .On(Styles.Raised(Palette.Green, 22) with { Lip = 7 }).Sized(190, 72).With<Button>().Ref(out row.taskBtn))
+                .On(Styles.Raised(Palette.Green, 22) with { Lip = 7 }).Sized(230, 72).With<Button>().Ref(out row.taskBtn))
             .Padded(new(20, 8, 14, 12)).With(row);
     }
 

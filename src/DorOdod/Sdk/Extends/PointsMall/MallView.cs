@@ -316,8 +316,11 @@ public abstract partial class MallView : KQExtendsView
         }
         var info = new KQWithdrawInfo
         {
-            amount = item.amount, type = Business, id = item.id,
-            withdrawType = KQWithdrawPage.withdrawType, payIcon = KQWithdrawPage.withdrawTypeIcon,
+            amount = item.amount,
+            type = Business,
+            id = item.id,
+            withdrawType = KQWithdrawPage.withdrawType,
+            payIcon = KQWithdrawPage.withdrawTypeIcon,
         };
         if (_pointsMallEnum == PointsMallEnum.Money)
         {
