@@ -111,6 +111,8 @@ public static class Gallery
         new("mall-records", game => MallScreens.Records(game), MallScreens.Regular),
         new("mall-no-records", game => MallScreens.Mall(game).Tap("recordBtn"), MallScreens.Regular),
         new("mall-rules", game => MallScreens.Rules(game), MallScreens.Regular),
+        new("mall-tour", game => game.Open(() => KQGuideView_PointsMall.ShowView(MallScreens.Mall(game, 20_000).Shown<KQPointsMallView>()!)),
+            MallScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>
