@@ -101,6 +101,18 @@ public static class Gallery
         new("cashout-card-mask", game => CashOutScreens.CardMask(game).Wait(3), CashOutScreens.GuideSeen),
         new("cashout-questions", game => CashOutScreens.Questions(game)),
         new("cashout-answer", game => CashOutScreens.Questions(game).Tap("q0")),
+        new("mall-envelope", game => MallScreens.NewPlayer(game), new() { Country = "DE" }),
+        new("mall", game => MallScreens.Mall(game, 1500), MallScreens.Regular),
+        new("mall-short", game => MallScreens.Short(game), MallScreens.Regular),
+        new("mall-gifts", game => MallScreens.Gifts(game), MallScreens.Regular),
+        new("mall-goods", game => MallScreens.Goods(game), MallScreens.Regular),
+        new("mall-card", game => MallScreens.Mall(game, 1500), MallScreens.Regular with { Country = "US" }),
+        new("mall-confirm", game => MallScreens.Confirm(game), MallScreens.Regular),
+        new("mall-records", game => MallScreens.Records(game), MallScreens.Regular),
+        new("mall-no-records", game => MallScreens.Mall(game).Tap("recordBtn"), MallScreens.Regular),
+        new("mall-rules", game => MallScreens.Rules(game), MallScreens.Regular),
+        new("mall-tour", game => game.Open(() => KQGuideView_PointsMall.ShowView(MallScreens.Mall(game, 20_000).Shown<KQPointsMallView>()!)),
+            MallScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

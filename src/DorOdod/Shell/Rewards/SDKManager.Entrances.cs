@@ -77,6 +77,8 @@ public sealed partial class SDKManager
     static void OnCoinClick()
     {
         GameUtil.Instance.HideGuideMask();
+        if (Rewards.BalanceStatus() == ZovOSManager.BalanceOpensMall)
+            Rewards.Withdraw(ZovOSManager.PointsMallIndex);
     }
 
     void ShowBalance(double amount) => mDiamond?.Need<Label>().Text = ZovOSManager.GetCurrencyString(amount);

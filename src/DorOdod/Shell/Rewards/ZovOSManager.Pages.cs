@@ -3,6 +3,8 @@ namespace DorOdod;
 // Opening the reward layer's scenes and pages.
 public sealed partial class ZovOSManager
 {
+    public const int PointsMallIndex = 2;
+
     public void OpenBonusPool()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.bonus_pool_entrance_click);
@@ -11,6 +13,15 @@ public sealed partial class ZovOSManager
 
     /// <summary>Offers the lucky wheel, which shows only when its rule allows.</summary>
     public void OpenSlot() => KQNewWheelModel.Instance.Show(new ZovExtendsViewImp("NewWheel"));
+
+    /// <summary>Opens the points mall. The other indexes name the host's own cash-out pages, which this game does not list.</summary>
+    public void Withdraw(int index)
+    {
+        if (index == PointsMallIndex)
+            KQPointsMallModel.Instance.Show(new ZovExtendsViewImp(nameof(ExtendsSceneType.PointsMall)));
+        else
+            Log.Warning($"no cash-out page at {index}");
+    }
 
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 

@@ -12,7 +12,8 @@ public class RecordAndCardTests
         game.Network.Fail(Records);
         game.Open(KQBonusPoolRecordModel.Instance.ShowDailyBonus);
         Assert.True(game.Shown<RecordView>() == null && game.Shown<KQLoadingView>() == null);
-        Assert.Contains("\"new_user_envelope,daily_bonus\"", Assert.Single(game.Network.To(Records)).Body);
+        // The mall's entrance on the play window asks for the envelope's record on its own.
+        Assert.Single(game.Network.To(Records), request => request.Body.Contains("\"new_user_envelope,daily_bonus\""));
 
         game.Network.Answer(Records, Reply(("", 0), ("", 5), ("", 2), ("", 4), ("", 7)));
         game.Open(() => KQBonusPoolRecordModel.Instance.Show(listener: null));

@@ -18,5 +18,7 @@ static class CommonPages
         new(SceneCommonType.CreditCardMask, KQCreditCardMaskView.Template, Layers.Page),
         new(SceneCommonType.RewardView, KQRewardView.Template, Layers.Page),
         new(SceneCommonType.KQGuideView_NewWheel, KQGuideView_NewWheel.Template, Layers.Page),
+        new(SceneCommonType.GuideView_PointsMall_NewUser, KQGuideView_PointsMall_NewUser.Template, Layers.Page),
+        new(SceneCommonType.GuideView_PointsMall, KQGuideView_PointsMall.Template, Layers.Page),
     ];
 }

@@ -6,5 +6,6 @@ static class EntrancePages
     public static readonly Dictionary<ExtendsSceneType, Action> Openers = new()
     {
         [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
+        [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
     };
 }

@@ -12,5 +12,9 @@ static class ExtendsPages
         new(ExtendsSceneType.NoviceTask, KQNoviceTaskView.Template, Layers.Page),
         new(ExtendsSceneType.NoviceTaskReward, KQNoviceTaskRewardView.Template, Layers.Page),
         new(ExtendsSceneType.NewLuckyWheel, KQNewWheelView.Template, Layers.Page),
+        new(ExtendsSceneType.PointsMall, KQPointsMallView.Template, Layers.Page),
+        new(ExtendsSceneType.PointsMallRecord, KQPointsMallRecordView.Template, Layers.Page),
+        new(ExtendsSceneType.PointsMallRule, KQPointsMallRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
     ];
 }

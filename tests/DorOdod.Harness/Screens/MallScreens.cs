@@ -1,0 +1,44 @@
+namespace DorOdod.Harness.Screens;
+
+/// <summary>The points mall and the pages that hang off it.</summary>
+public static class MallScreens
+{
+    /// <summary>A player in Germany who has had the envelope and the mall's first guide.</summary>
+    public static Setup Regular => new()
+    {
+        Country = "DE",
+        Settings =
+        {
+            ["had_get_new_user_reward"] = 1, ["had_new_hand_guide_view"] = 1, ["had_show_GuideView_PointsMall_NewUser"] = 1,
+        },
+    };
+
+    public static TestGame Mall(TestGame game, long coins = 0) => game.Credit(coins).Open(() => KQPointsMallModel.Instance.Show(null));
+
+    /// <summary>A new player, who is shown the envelope above the items.</summary>
+    public static TestGame NewPlayer(TestGame game) => Mall(game).Wait(0.5f);
+
+    public static TestGame Short(TestGame game) => Mall(game).Tap("MoneyBtn").Tap("convertBtn");
+
+    public static TestGame Gifts(TestGame game) => Mall(game, 20_000).Tap("GiftBtn");
+
+    public static TestGame Goods(TestGame game) => Mall(game, 20_000).Tap("GoodsBtn");
+
+    public static TestGame Confirm(TestGame game) => Gifts(SignedIn(game)).Tap("convertBtn").Wait(0.6f);
+
+    /// <summary>A gift card that has been sent.</summary>
+    public static TestGame Records(TestGame game)
+    {
+        Confirm(game).Type("mail", "farmer@example.com").Tap("ok").Wait(1.5f).Skip(TimeSpan.FromMinutes(2)).ClosePages();
+        return Mall(game).Tap("recordBtn").Wait(0.6f);
+    }
+
+    public static TestGame Rules(TestGame game) => Mall(game).Tap("question");
+
+    /// <summary>Signs in for today, which is the first task of most items.</summary>
+    public static TestGame SignedIn(TestGame game)
+    {
+        game.Open(() => KQPointsMallModel.Instance.Sign((_, _) => { }));
+        return game;
+    }
+}
