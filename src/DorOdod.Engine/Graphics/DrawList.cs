@@ -12,8 +12,10 @@ readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color Color, T
     /// <summary>The centre and the radius of a circle that is left out.</summary>
     public Vector3? Hole { get; init; }
 
-    /// <summary>Pixel for pixel and opaque.</summary>
-    public bool Hides => Raster is { Hides: true } && Color.A >= 1 && FillAmount >= 1 && IsUnscaled;
+    /// <summary>Whether it is stamped pixel for pixel, and opaque over the whole of an area, so that nothing behind shows there.</summary>
+    public bool Hides(Rect area) =>
+        Raster is { Solid.IsEmpty: false } raster && Color.A >= 1 && FillAmount >= 1 && IsUnscaled && Hole == null
+        && raster.Solid.Transform(Matrix).Intersect(Clip).Contains(area);
 
     public bool IsUnscaled => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
 }
@@ -76,6 +78,40 @@ sealed class DrawList
         Items.Add(Stamp(raster, Onto(Rect.Around(default, size), raster.Width, raster.Height, false) * place * current.Matrix, color));
     }
 
+    /// <summary>Stamps the picture of a flattened node, painting it first at the pixel size at which the node is seen.</summary>
+    public void AddFlattened(Flatten flatten, Sprite layer)
+    {
+        var rect = flatten.Node.Rect;
+        if (rect.IsEmpty)
+            return;
+        var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
+        var (x, y) = (width / rect.Width, height / rect.Height);
+        flatten.Refresh(width, height, new Matrix3x2(x, 0, 0, -y, -rect.Min.X * x, rect.Max.Y * y));
+        Add(layer, rect, flatten.Color);
+    }
+
+    /// <summary>Lists, for a flattened node, its other graphics and everything below it. Returns what tells one listing from another.</summary>
+    public int BuildInside(Node node, in Matrix3x2 toPixels, int width, int height)
+    {
+        entries.Clear();
+        Items.Clear();
+        var all = new Rect(default, new(width, height));
+        CollectInside(node, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = all }, all);
+        CollectionsMarshal.AsSpan(entries).Sort();
+
+        var hash = new HashCode();
+        foreach (var entry in entries)
+        {
+            current = entry;
+            scale = Vector2.Round(new Vector2(new Vector2(entry.Matrix.M11, entry.Matrix.M12).Length(), new Vector2(entry.Matrix.M21, entry.Matrix.M22).Length()) / entry.Zoom * 4096) / 4096;
+            isSteady = true;
+            Log.Guard((entry.Graphic, list: this), static call => call.Graphic.Draw(call.list));
+        }
+        foreach (var item in Items)
+            hash.Add(item.GetHashCode());
+        return hash.ToHashCode();
+    }
+
     /// <summary>Fills a rectangle, but for a round hole given by its centre and radius.</summary>
     public void AddPlain(Rect rect, Color color, Vector3? hole = null)
     {
@@ -112,10 +148,28 @@ sealed class DrawList
             state.Tone = node.Tone;
         if (node.Order is { } order)
             (state.Order, state.Clip) = (order, screen);
+        if (FlattenOf(node) is { } flattened)
+        {
+            if (flattened.Alpha > 0 && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
+                entries.Add(state with { Graphic = flattened, Place = entries.Count });
+            return;
+        }
+        CollectInside(node, state, screen);
+    }
 
+    static Flatten? FlattenOf(Node node)
+    {
+        foreach (var component in node.ComponentList)
+            if (component is Flatten { Enabled: true } flatten)
+                return flatten;
+        return null;
+    }
+
+    void CollectInside(Node node, Entry state, Rect screen)
+    {
         foreach (var component in node.ComponentList)
         {
-            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic && node.Rect.Grow(graphic.Reach).Transform(state.Matrix).Overlaps(state.Clip))
+            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic and not Flatten && node.Rect.Grow(graphic.Reach).Transform(state.Matrix).Overlaps(state.Clip))
                 entries.Add(state with { Graphic = graphic, Place = entries.Count });
         }
         if (node.Masks)

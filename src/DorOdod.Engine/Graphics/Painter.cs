@@ -29,7 +29,7 @@ sealed class Painter
         var canvas = surface.Canvas;
         var items = CollectionsMarshal.AsSpan(list);
         var first = items.Length - 1;
-        while (first >= 0 && !(items[first].Hides && items[first].Bounds.Contains(area)))
+        while (first >= 0 && !items[first].Hides(area))
             first--;
         canvas.Save();
         canvas.ClipRect(ToSkia(area));

@@ -16,17 +16,50 @@ sealed class Raster(Sprite owner, SKImage image, Vector2 size)
 
     public int Height { get; } = image.Height;
 
-    /// <summary>Large and without a gap, so that nothing behind it needs drawing.</summary>
-    public bool Hides { get; } = image.Width * image.Height > 200_000 && IsOpaque(image);
+    /// <summary>
+    /// For a large raster, a rectangle of it, in pixels from the top left, that is opaque throughout, such as the inside of a panel with
+    /// round corners; nothing behind it needs drawing. Empty when there is none.
+    /// </summary>
+    public Rect Solid { get; } = SolidPart(image);
 
     public long Bytes => 4L * Width * Height;
 
     public int LastUse { get; set; }
 
-    static bool IsOpaque(SKImage image)
+    static Rect SolidPart(SKImage image)
     {
+        var (width, height) = (image.Width, image.Height);
+        if (width * height <= 200_000)
+            return default;
         using var pixels = image.PeekPixels();
-        return !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        if (pixels == null)
+            return default;
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var stride = pixels.RowBytes / 4;
+
+        // Out from the middle along its row and its column, then in from the corners until the whole rectangle is opaque.
+        var (x0, y0) = (width / 2, height / 2);
+        if (all[y0 * stride + x0] < 0xFF000000u)
+            return default;
+        var (left, right, top, bottom) = (x0, x0 + 1, y0, y0 + 1);
+        while (left > 0 && all[y0 * stride + left - 1] >= 0xFF000000u)
+            left--;
+        while (right < width && all[y0 * stride + right] >= 0xFF000000u)
+            right++;
+        while (top > 0 && all[(top - 1) * stride + x0] >= 0xFF000000u)
+            top--;
+        while (bottom < height && all[bottom * stride + x0] >= 0xFF000000u)
+            bottom++;
+        var step = Math.Max(1, Math.Min(width, height) / 64);
+        for (; left < right && top < bottom; (left, right, top, bottom) = (left + step, right - step, top + step, bottom - step))
+        {
+            var y = top;
+            while (y < bottom && !all.Slice(y * stride + left, right - left).ContainsAnyInRange(0u, 0xFEFFFFFFu))
+                y++;
+            if (y == bottom)
+                return new(new(left, top), new(right, bottom));
+        }
+        return default;
     }
 }
 

@@ -68,13 +68,44 @@ public class DrawingTests
         Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, drew));
     });
 
-    /// <summary>Wider than the screen, as a resized window is.</summary>
-    sealed class Canvas
+    [Fact]
+    public void AFlattenedRingTurnsWithoutBeingPaintedAgainAndLooksAsItDid() => Scenario.Bare(game =>
     {
-        const int Width = 500, Height = 600;
+        var (icon, ring) = (Icon("gem", 160).At(90, 40), Group().Sized(400, 400));
+        ring.Add(Group(Backdrop("Texture/Background/field_1"), Art("UI/Wheel/sector", 380, 380).Rotated(20), icon).Fill());
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Box(Styles.Pill(Palette.Cream)).Sized(700, 1200), ring).Fill());
+        var canvas = new Canvas(Screen.Width, Screen.Height);
+        canvas.Draw();
+        var plain = canvas.Pixels.ToArray();
 
-        public byte[] Pixels { get; } = GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
+        var flatten = ring.Add<Flatten>();
+        game.Step();
+        canvas.Draw(whole: true);
 
-        public bool Draw(bool whole = false) => Screen.Draw(Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0), Width, Height, Width * 4, whole);
+        // Soft edges are rounded twice, once into the ring's picture and once onto the screen, so they may differ a little.
+        Assert.InRange(plain.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.05);
+
+        ring.Rotation = 33;
+        game.Step();
+        canvas.Draw();
+        var patched = canvas.Pixels.ToArray();
+        Assert.Equal(1, flatten.Paints);
+        icon.Need<Picture>().Color = Palette.Red;
+        game.Step();
+        canvas.Draw();
+        Assert.Equal(2, flatten.Paints);
+
+        // Drawing only what changed, over a panel that hides what lies behind its middle, gives what drawing everything gives.
+        patched = canvas.Pixels.ToArray();
+        canvas.Draw(whole: true);
+        Assert.InRange(patched.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.05);
+    });
+
+    /// <summary>Wider than the screen, as a resized window is.</summary>
+    sealed class Canvas(int width = 500, int height = 600)
+    {
+        public byte[] Pixels { get; } = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+
+        public bool Draw(bool whole = false) => Screen.Draw(Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0), width, height, width * 4, whole);
     }
 }

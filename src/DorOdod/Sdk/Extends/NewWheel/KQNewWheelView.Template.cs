@@ -2,7 +2,8 @@ namespace Orvo.Drune.KQSDKExtends;
 
 public sealed partial class KQNewWheelView
 {
-    const float AxleHeight = 120, PegRadius = 242;
+    // The ring turns as one picture, painted again only when a sector changes colour.
+    const float AxleHeight = 120, PegRadius = 242, RingSize = 560;
 
     /// <summary>The two sets of bulbs, the node's children, take turns.</summary>
     static readonly Clip Light = new("light", 0.9f, static (node, t) =>
@@ -30,7 +31,8 @@ public sealed partial class KQNewWheelView
         Art("UI/Wheel/stand").At(0, -340),
         Group(
             KQNewWheelItem.Template().Hidden().Ref(out view.itemOri),
-            Group(Spoke().Hidden().Ref(out view.spokeOri)).Ref(out view.textParent)).Ref(out view.itemParent),
+            Group(Spoke().Hidden().Ref(out view.spokeOri)).Ref(out view.textParent))
+            .Sized(RingSize, RingSize).With<Flatten>().Ref(out view.itemParent),
         Art("UI/Wheel/rim"),
         Group(Art("UI/Wheel/lights_1"), Art("UI/Wheel/lights_2")).Named("light").Playing(Light).Ref(out view.lightAni),
         Art("UI/Wheel/hub"),
