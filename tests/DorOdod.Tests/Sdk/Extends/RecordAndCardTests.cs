@@ -39,6 +39,11 @@ public class RecordAndCardTests
         Assert.NotNull(game.Tap("btn_kf").Shown<KQQuestionView>());
     });
 
+    [Theory, InlineData(1, true), InlineData(0, false)]
+    public void TheCardOffersHelpOnlyWhenTheHelpPageCanOpen(int mallSwitch, bool offered) =>
+        Scenario.Run(new Setup { Configure = config => config.Switches["ad_rebate"] = mallSwitch }, game =>
+            Assert.Equal(offered, game.Open(KQCreditCardView.ShowView).Has("btn_kf")));
+
     [Fact]
     public void TheGuidePutsTheEnvelopeOnANewCard() => Scenario.Run(game =>
     {
