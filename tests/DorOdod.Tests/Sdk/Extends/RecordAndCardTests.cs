@@ -66,9 +66,10 @@ public class RecordAndCardTests
         Assert.Null(game.Wait(1).Tap("btn_close").Shown<KQCreditCardMaskView>());
     });
 
-    [Fact]
-    public void OtherCurrenciesHaveNoCard() =>
-        Scenario.Run(CashOutScreens.In("DE"), game => Assert.False(ShellScreens.Home(game).Has("CreditCardEntrance")));
+    [Theory, InlineData("DE", 1), InlineData("US", 2)]
+    public void OnlyDollarAccountsWithTheBalanceSwitchOnSeeTheCard(string country, int balance) =>
+        Scenario.Run(new Setup { Country = country, Configure = config => config.Switches["Balance"] = balance },
+            game => Assert.False(ShellScreens.Home(game).Has("CreditCardEntrance")));
 
     static string Reply(params (string Wallet, int Status)[] entries)
     {
