@@ -40,6 +40,11 @@ public class RecordAndCardTests
         Assert.NotNull(game.Tap("btn_kf").Shown<KQQuestionView>());
     });
 
+    [Theory, InlineData(1, true), InlineData(0, false)]
+    public void TheCardOffersHelpOnlyWhenTheHelpPageCanOpen(int mallSwitch, bool offered) =>
+        Scenario.Run(new Setup { Configure = config => config.Switches["ad_rebate"] = mallSwitch }, game =>
+            Assert.Equal(offered, game.Open(KQCreditCardView.ShowView).Has("btn_kf")));
+
     [Fact]
     public void TheGuidePutsTheEnvelopeOnANewCard() => Scenario.Run(game =>
     {
@@ -62,9 +67,10 @@ public class RecordAndCardTests
         Assert.Null(game.Wait(1).Tap("btn_close").Shown<KQCreditCardMaskView>());
     });
 
-    [Fact]
-    public void OtherCurrenciesHaveNoCard() =>
-        Scenario.Run(CashOutScreens.In("DE"), game => Assert.False(ShellScreens.Home(game).Has("CreditCardEntrance")));
+    [Theory, InlineData("DE", 1), InlineData("US", 2)]
+    public void OnlyDollarAccountsWithTheBalanceSwitchOnSeeTheCard(string country, int balance) =>
+        Scenario.Run(new Setup { Country = country, Configure = config => config.Switches["Balance"] = balance },
+            game => Assert.False(ShellScreens.Home(game).Has("CreditCardEntrance")));
 
     static string Reply(params (string Wallet, int Status)[] entries)
     {

@@ -39,8 +39,12 @@ public class CashOutTests
             Assert.Equal("ad_rebate", Assert.Single(game.Reported("withdraw_success"))["pageName"]);
             Assert.False(page != null && game.Logged(good.Trim()));
 
-            game.Skip(TimeSpan.FromMinutes(1)).Open(() => KQBonusPoolRecordModel.Instance.Show(KQWithdrawType.ad_rebate));
-            Assert.Equal("Success", game.TextOf("State"));
+            // A dollar account sees its cash-outs as the card's bills.
+            game.Skip(TimeSpan.FromMinutes(1));
+            if (country == "US")
+                Assert.Equal(Resources.Load<Sprite>("UI/Withdraw/paid"), game.Open(KQCreditCardView.ShowView).Find("status").Need<Picture>().Sprite);
+            else
+                Assert.Equal("Success", game.Open(() => KQBonusPoolRecordModel.Instance.Show(KQWithdrawType.ad_rebate)).TextOf("State"));
         });
 
     [Theory]
@@ -99,6 +103,33 @@ public class CashOutTests
             Assert.True(toast == null ? game.Shown<KQToastView>() == null : game.Shows(toast));
             Assert.Null(game.Tap("btn_cancel").Shown<CashOutView>());
             Assert.Equal(country == "DE" ? 0 : 1, game.Reported("withdraw_quit").Count);
+        });
+
+    [Theory]
+    [InlineData("TH", "/withdraw_account", null, null)]
+    [InlineData("ID", "/withdraw_account", """{"code":1}""", null)]
+    [InlineData("DE", "/withdraw/list", null, "Network error")]
+    [InlineData("US", "/creditCardInfo", null, null)]
+    [InlineData("US", "/creditCardInfo", "<html>", null)]
+    public void AFailedFetchOpensNothingAndLocksNothing(string country, string path, string? reply, string? toast) =>
+        Scenario.Run(In(country), game =>
+        {
+            if (reply == null)
+                game.Network.Fail(path);
+            else
+                game.Network.Answer(path, reply);
+            var type = path == "/withdraw/list" ? KQWithdrawType.invitation : KQWithdrawType.ad_rebate;
+            if (country == "US")
+                CardMask(game);
+            else
+                game.Open(() => KQWithdrawView.ShowView(new() { type = type, id = 1, withdrawType = "" }, null));
+
+            Assert.True(IsLeftClean(game) && game.Shown<KQCreditCardMaskView>() == null && game.Shown<KQCreditCardView>() == null);
+            Assert.True(toast == null ? game.Shown<KQToastView>() == null : game.Shows(toast));
+            Assert.Empty(game.Network.To(Apply));
+
+            game.Network.Heal();
+            Assert.True(country == "US" ? game.Tap("CreditCardEntrance").Wait(0.5f).Has("btn_claim") : Begin(game).Shown<CashOutView>() != null);
         });
 
     [Fact]

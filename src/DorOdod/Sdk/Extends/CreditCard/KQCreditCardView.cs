@@ -46,6 +46,7 @@ public sealed partial class KQCreditCardView : KQCommonView
 
     protected override void OnStart()
     {
+        btn_kf.Node.Active = KQQuestionViewModel.CanShow;
         scrollGridVertical.AddCellListener(FillBill);
         if (creditCardInfo is { } card)
             ShowCard(card);

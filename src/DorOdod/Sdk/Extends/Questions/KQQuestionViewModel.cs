@@ -5,6 +5,9 @@ public sealed class KQQuestionViewModel() : ImmediateModel<KQQuestionViewModel>(
 {
     const int MailsPerDay = 5;
 
+    /// <summary>Whether the page would open now, so that a button to it need not be shown in vain.</summary>
+    public static bool CanShow => KQSDKExtends.SceneEntrance(ExtendsSceneType.PointsMall);
+
     public static int QuestionCount { get => Settings.GetInt("QuestionCount"); set => Settings.SetInt("QuestionCount", value); }
 
     public static int QuestionYear { get => Settings.GetInt("QuestionYear"); set => Settings.SetInt("QuestionYear", value); }
