@@ -12,6 +12,15 @@ public sealed partial class ZovOSManager
     /// <summary>Offers the lucky wheel, which shows only when its rule allows.</summary>
     public void OpenSlot() => KQNewWheelModel.Instance.Show(new ZovExtendsViewImp("NewWheel"));
 
+    /// <summary>Offers the day's sign-in, which opens only when its switch is on.</summary>
+    public void OpenSignInView()
+    {
+        if (SceneEntrance(SceneType.SignIn))
+            SignInModel.Instance.AutoShow(new ZovViewImp(SceneType.SignIn));
+    }
+
+    public void OpenTurntable() => TurntableModel.Instance.Show(new ZovViewImp(SceneType.Turntable));
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();

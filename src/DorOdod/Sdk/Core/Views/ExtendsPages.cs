@@ -12,5 +12,8 @@ static class ExtendsPages
         new(ExtendsSceneType.NoviceTask, KQNoviceTaskView.Template, Layers.Page),
         new(ExtendsSceneType.NoviceTaskReward, KQNoviceTaskRewardView.Template, Layers.Page),
         new(ExtendsSceneType.NewLuckyWheel, KQNewWheelView.Template, Layers.Page),
+
+        new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
     ];
 }
