@@ -25,6 +25,7 @@ public class ChristmasTests
         var box = Assert.Single(game.Account.Ledger, entry => entry.Reason == "christmas");
         Assert.Equal(((double)box.Change).ToCurrencyString(), game.Wait(0.5f).TextOf("balanceTxt"));
         Assert.Equal((0, 1), (Model.CanShakeTimes, Model.HasShakeTimes));
+        Assert.True(game.Heard("shake"));
         Assert.False(game.Has("ChristmasReward"));
         Assert.Equal(["tree_icon_click", "tree_icon_pageshow", "tree_shake_click", "tree_reward_pageshow", "tree_reward_click"],
             game.Events.Select(e => e.Name).Where(name => name.StartsWith("tree_") && name != "tree_icon_show"));

@@ -23,6 +23,13 @@ public class TurntableAndSignInTests
     });
 
     [Fact]
+    public void TheGameSideOpensNeitherPageForAPlayer() => Scenario.Run(game =>
+    {
+        game.Open(ZovOSManager.Instance.OpenTurntable).Open(ZovOSManager.Instance.OpenSignInView).Wait(1);
+        Assert.False(game.Has("Turntable") || game.Has("SignIn"));
+    });
+
+    [Fact]
     public void ASpinCostsAVideoAndEveryOutcomeLeavesTheWheelFree() => Scenario.Run(game =>
     {
         TreeScreens.Turntable(game, TreeScreens.EightAwards).Tap("playBtn").CloseVideoEarly();

@@ -5,7 +5,7 @@ namespace Orvo.Drune.KQSDKExtends;
 /// <summary>Three trees in a strip: the player shakes the one that is open, and later ones open after enough shakes or a video.</summary>
 public sealed partial class KQChristmasTaskView : KQExtendsView
 {
-    const string UnlockPlacement = "tree_unlock";
+    const string UnlockPlacement = "tree_unlock", ShakeSound = "Sounds/Christmas/shake";
     const float SlideSeconds = 0.2f, ShakeDegrees = 15, BubbleRise = 30, BubbleSeconds = 0.3f, NoShakeSeconds = 2;
     const float Unmeasured = -100000;
 
@@ -121,6 +121,7 @@ public sealed partial class KQChristmasTaskView : KQExtendsView
         var art = tree.Need("Tree");
         var angle = art.Rotation;
         tree.Need("snow").Need<Particles>().Play();
+        AudioManager.Instance.PlayClip(Resources.Load<Sound>(ShakeSound), 1, ShakeSound);
         new Sequence(art)
             .Then(art.RotateTo(angle + ShakeDegrees, 0.2f))
             .Then(art.RotateTo(angle - ShakeDegrees, 0.4f))
