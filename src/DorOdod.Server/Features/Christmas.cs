@@ -4,6 +4,9 @@ namespace DorOdod.Server;
 public sealed class ChristmasConfig
 {
     public required int LevelsPerShake { get; set; }
+
+    /// <summary>Boxes paid in a day, counted on the server whatever the device says of its shakes.</summary>
+    public required int MaxBoxesPerDay { get; set; }
     public required List<ChristmasTree> Trees { get; set; }
 }
 
@@ -27,6 +30,8 @@ internal sealed class Christmas : Feature
     public static VideoPayment OpenBox(Call call)
     {
         call.Require(GameCode);
+        if (call.Activity.Today(GameCode) >= call.Config.Christmas.MaxBoxesPerDay)
+            throw Refusal.DailyRewardLimit();
         var trees = call.Config.Christmas.Trees;
         var boxes = call.Activity.Total(GameCode);
         var reached = trees.FindLastIndex(tree => boxes >= tree.UnlockShakes) + call.Activity.Total(Activity.VideoAt(UnlockPlacement));

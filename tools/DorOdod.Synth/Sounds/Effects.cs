@@ -39,6 +39,8 @@ static class Effects
         ("Reward/GameSlotStop", () => Glide(240, 110, 0.035).Add(Tune(Woodblock, "C5")).Add(Tune(Coin, "C6"), 0.03, 0.3), Normal),
         ("Reward/GameWheel", () => Tune(Woodblock, "C6").Add(Rustle(2000, 0.004), gain: 0.5), Backdrop),
         ("Reward/VideoJingle", VideoJingle, Normal),
+
+        ("Christmas/shake", TreeShake, Normal),
     ];
 
     static Clip Tune(Instrument instrument, string line, double step = 0.1) => new Score(step).Play(instrument, line).Clip;
@@ -50,6 +52,10 @@ static class Effects
         .Add(Rustle(900, 0.016), gain: 0.6)
         .Add(Rustle(1700, 0.008), 0.025, 0.2)
         .Add(Rustle(1300, 0.008), 0.05, 0.1);
+
+    // Needles brushing to and fro, and the bells on the branches.
+    static Clip TreeShake() => Rustle(2600, 0.09, attack: 0.05).Add(Rustle(2300, 0.12, attack: 0.06), 0.32)
+        .Add(Tune(Chime, "E6 G6 E6 - C6+E6", 0.07), 0.05, 0.55).Airy();
 
     static Clip Scratch() => Rustle(1800, 0.05, attack: 0.06)
         .Add(Rustle(2400, 0.045, attack: 0.06), 0.13, 0.7)

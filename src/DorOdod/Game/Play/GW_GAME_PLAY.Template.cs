@@ -21,7 +21,9 @@ public sealed partial class GW_GAME_PLAY
             new Node("MainCamera", DorOdodGameplayControl.Template().Ref(out window.DorOdodGameplay)).With<Camera>(),
             RoundButton("grid").Named("bLevels").TopRight(112, 16).OnClick(window.SelectPack),
             RoundButton("gear").Named("BtnSet").TopRight(18, 16),
-            Row(KQExtendsEntrance.PointsMallTemplate()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
+            Row(
+                KQExtendsEntrance.PointsMallTemplate(),
+                KQChristmasTaskEntrance.Template()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
             Art("UI/MainGame/sign", 272, 76).Top(234)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),

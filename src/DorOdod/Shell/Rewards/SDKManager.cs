@@ -34,6 +34,7 @@ public sealed partial class SDKManager : Component
             return;
         Rewards.TrackGamePass(PlayerData.I.curLevel - 1);
         Rewards.AddNewcomer();
+        Rewards.AddChristmas();
         Rewards.OpenSlot();
     }
 

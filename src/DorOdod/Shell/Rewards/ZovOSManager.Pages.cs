@@ -23,6 +23,15 @@ public sealed partial class ZovOSManager
             Log.Warning($"no cash-out page at {index}");
     }
 
+    /// <summary>Offers the day's sign-in, which opens only when its switch is on.</summary>
+    public void OpenSignInView()
+    {
+        if (SceneEntrance(SceneType.SignIn))
+            SignInModel.Instance.AutoShow(new ZovViewImp(SceneType.SignIn));
+    }
+
+    public void OpenTurntable() => TurntableModel.Instance.Show(new ZovViewImp(SceneType.Turntable));
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();

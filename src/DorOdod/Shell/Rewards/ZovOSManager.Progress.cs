@@ -21,6 +21,8 @@ public sealed partial class ZovOSManager
 
     public void AddNewcomer() => PlayerInfo.AddNewcomerWelfareData(PlayerInfo.NewcomerWelfareTaskType.game_level, 1);
 
+    public void AddChristmas() => KQChristmasTaskModel.Instance.AddChristmasTaskLevel();
+
     // The game keeps no count of levels a day.
     public void GamePass() { }
 

@@ -16,5 +16,7 @@ static class ExtendsPages
         new(ExtendsSceneType.PointsMallRecord, KQPointsMallRecordView.Template, Layers.Page),
         new(ExtendsSceneType.PointsMallRule, KQPointsMallRuleView.Template, Layers.Page),
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
+        new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
     ];
 }

@@ -10,5 +10,8 @@ static class ScenePages
         new(SceneType.Toast, KQToastView.Template, Layers.Toast),
         new(SceneType.Log, KQLog.Template, Layers.Console),
         new(SceneType.Settlement, KQSettlementView.Template, Layers.Page),
+
+        new(SceneType.Turntable, KQTurntableView.Template, Layers.Page),
+        new(SceneType.SignIn, KQSignInView.Template, Layers.Page),
     ];
 }

@@ -1,0 +1,76 @@
+namespace Orvo.Drune.KQSDK;
+
+/// <summary>
+/// The turntable: one sector for each award of the model's configuration, and a spin button that costs a video. The model never
+/// answers a spin with an award, so the wheel only shows what could be won.
+/// </summary>
+public sealed partial class KQTurntableView : KQView
+{
+    const float EndDelay = 1;
+
+    public readonly List<KQTurntableItem> items = [];
+    public ButtonCustom playBtn = null!;
+    public int playTimes;
+
+    Button backBtn = null!;
+    Node videoObj = null!, itemOri = null!, spokeOri = null!, itemParent = null!, textParent = null!;
+    Animation lightAni = null!;
+
+    static TurntableModel Model => TurntableModel.Instance;
+
+    VZAward[] Awards => Model.config?.awards ?? [];
+
+    public void Layout()
+    {
+        var angle = 360f / Awards.Length;
+        foreach (var (index, award) in Awards.Index())
+        {
+            var item = itemOri.Clone(itemParent).Need<KQTurntableItem>();
+            (item.Node.Name, item.Node.Active, item.Node.SiblingIndex) = ($"sector{index}", true, 1);
+            item.Layout(angle, index, award);
+            item.awardText.Node.Rotated(index * angle).SetParent(textParent, keepScreenPosition: true);
+            spokeOri.Clone(textParent).Rotated(item.Node.Rotation).Active = true;
+            items.Add(item);
+        }
+    }
+
+    public override void CloseView() => QuitView();
+
+    public void PlayClick()
+    {
+        AudioManager.Play(SoundName.GameEnsure);
+        if (isLockView)
+            return;
+        Model.ReportEvent_spinClick();
+        if (Model.IsUpLimit())
+        {
+            KQToastView.ShowLimitTips();
+            return;
+        }
+        isLockView = true;
+        if (!Model.IsAdPlay())
+            GameStart();
+        else
+            AdModel.PlayVideo(nameof(SceneType.Turntable), GameStart, () => isLockView = false);
+    }
+
+    public void GameStart() => Model.ReqFinished(Play, () => isLockView = false);
+
+    public void Play() { }
+
+    public void UpdateBtn() { }
+
+    public IEnumerator GameEnd()
+    {
+        yield return Wait.Seconds(EndDelay);
+        isLockView = false;
+        Model.ShowSettlement();
+        playTimes++;
+    }
+
+    protected override void OnCreate()
+    {
+        playBtn.isOpenClickScale = true;
+        Layout();
+    }
+}
