@@ -34,6 +34,8 @@ public sealed partial class SDKManager : Component
             return;
         Rewards.TrackGamePass(PlayerData.I.curLevel - 1);
         Rewards.AddNewcomer();
+        Rewards.RemoveBubbleBox();
+        Rewards.RemoveFloatBox();
         Rewards.OpenSlot();
     }
 
@@ -44,7 +46,11 @@ public sealed partial class SDKManager : Component
             PlayerData.I.Novice = 1;
             if (Rewards.BalanceStatus() == ZovOSManager.BalanceOpensMall)
                 Spotlight(mDiamond?.Parent, "withdraw");
+            return;
         }
+        Rewards.OpenBubbleBox();
+        Rewards.OpenFloatBox();
+        Rewards.OpenPopupBox();
     }
 
     public void OnHit(bool isFinish) { }

@@ -10,5 +10,11 @@ static class ScenePages
         new(SceneType.Toast, KQToastView.Template, Layers.Toast),
         new(SceneType.Log, KQLog.Template, Layers.Console),
         new(SceneType.Settlement, KQSettlementView.Template, Layers.Page),
+
+        // The gift boxes. The two that float over the game stay behind every page.
+        new(SceneType.FloatBox, KQFloatBoxView.Template, Layers.Page - 1),
+        new(SceneType.BubbleBox, KQBubbleBoxView.Template, Layers.Page - 1),
+        new(SceneType.PopupBox, KQPopupBoxView.Template, Layers.Page),
+        new(SceneType.OfflineBox, KQOfflineBoxView.Template, Layers.Page),
     ];
 }
