@@ -3,7 +3,8 @@ namespace DorOdod;
 // The gift boxes and the achievement. Each box shows only when its switch and its rule allow.
 public sealed partial class ZovOSManager
 {
-    static readonly Vector3 BubblePlace = new(0, 300, 0);
+    /// <summary>Beside the level's name, clear of the board and of the buttons at the top, so that it never stands in a stroke's way.</summary>
+    static readonly Vector3 BubblePlace = new(245, 470, 0);
 
     public void OpenBubbleBox() => BubbleModel.Instance.Show(BubblePlace, new ZovViewImp(SceneType.BubbleBox));
 

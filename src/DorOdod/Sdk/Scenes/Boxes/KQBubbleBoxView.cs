@@ -24,8 +24,8 @@ public sealed class KQBubbleBoxView : KQView
     {
         var view = new KQBubbleBoxView();
         var body = Group(
-            Art("UI/Boxes/bubble_gift", 120, 120).Playing(Drift),
-            Art("UI/Boxes/bubble", 200, 200).OnClick(view.OpenBox).Ref(out view.bubbleBtn)).Sized(200, 200).With(new Animation(BubbleIdle));
+            Art("UI/Boxes/bubble_gift", 104, 104).Playing(Drift),
+            Art("UI/Boxes/bubble", 170, 170).OnClick(view.OpenBox).Ref(out view.bubbleBtn)).Sized(170, 170).With(new Animation(BubbleIdle));
         var drops = Group().With(new Particles
         {
             Sprite = Resources.Load<Sprite>("UI/Boxes/bubble_drop"),
@@ -37,8 +37,8 @@ public sealed class KQBubbleBoxView : KQView
             Speed = (30, 70),
             Direction = (60, 120),
             Gravity = -30,
-        }).Sized(160, 160);
-        return Group(Group(body.Ref(out view.box).Ref(out view.ani), drops.Ref(out view.lizi)).Sized(200, 200).Ref(out view.root))
+        }).Sized(140, 140);
+        return Group(Group(body.Ref(out view.box).Ref(out view.ani), drops.Ref(out view.lizi)).Sized(170, 170).Ref(out view.root))
             .Fill().With(view);
     }
 
