@@ -105,3 +105,27 @@ public class GiftBoxTests
         Assert.False(game.Has("FloatBox"));
     });
 }
+
+public class AchievementTests
+{
+    [Fact]
+    public void AnAchievementBoxShowsTheServersAmountAndDoublesOnceAfterAVideo() => Scenario.Run(game =>
+    {
+        var next = -1;
+        ZovOSManager.Instance.GetAchieveData(index => next = index);
+        BoxScreens.Achievement(game.Wait(0.5f));
+        var paid = game.Account.Ledger.Last();
+        Assert.Equal((0, "achievement"), (next, paid.Reason));
+        Assert.Equal((((double)paid.Change).ToCurrencyString(), $"{paid.Balance}"), (game.TextOf("awardTxt"), game.TextOf("balanceTxt")));
+
+        game.Tap("getBtn").CloseVideoEarly().Wait(0.5f);
+        Assert.True(game.Has("Settlement/closeBtn"));
+        game.Tap("getBtn").WatchVideo().Wait(0.5f);
+        var doubled = game.Account.Ledger.Last();
+        Assert.Equal(("achievement_double", paid.Change), (doubled.Reason, doubled.Change));
+        Assert.Equal(((double)paid.Change * 2).ToCurrencyString(), game.TextOf("awardTxt"));
+        Assert.False(game.Has("Settlement/closeBtn"));
+        Assert.False(game.Tap("getBtn").Wait(0.5f).Has("Settlement"));
+        Assert.Null(game.Ads.Current);
+    });
+}
