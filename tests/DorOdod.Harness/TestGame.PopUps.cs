@@ -31,7 +31,7 @@ public sealed partial class TestGame
 
     static Node? FrontNode => Pointer.HitsAt(Vector2.Zero).FirstOrDefault();
 
-    [GeneratedRegex("close|back|noThanks|quit|^claimBtn$|^BtnConfirm$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("close|back|noThanks?|quit|^claimBtn$|^BtnConfirm$", RegexOptions.IgnoreCase)]
     private static partial Regex LeavingName();
 
     static bool LeadsOut(Node button) => LeavingName().IsMatch(button.Name)

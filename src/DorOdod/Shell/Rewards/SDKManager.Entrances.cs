@@ -7,6 +7,9 @@ public sealed partial class SDKManager
 
     const float CountUpSeconds = 1.5f;
 
+    /// <summary>How long the play window is shown before the pages that greet a returning player.</summary>
+    const float WelcomeDelay = 3;
+
     public bool hasCallInit;
 
     /// <summary>The balance that the coin counter shows or counts towards.</summary>
@@ -34,6 +37,11 @@ public sealed partial class SDKManager
         WireEntrances(root);
         WireCoinCounter(root);
         hasCallInit = true;
+        GameUtil.Instance.Delay(WelcomeDelay, () =>
+        {
+            Rewards.OpenSignInView();
+            Rewards.OpenOfflineBox();
+        });
     }
 
     protected override void OnFrame()

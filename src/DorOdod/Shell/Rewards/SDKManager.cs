@@ -35,6 +35,8 @@ public sealed partial class SDKManager : Component
         Rewards.TrackGamePass(PlayerData.I.curLevel - 1);
         Rewards.AddNewcomer();
         Rewards.AddChristmas();
+        Rewards.RemoveBubbleBox();
+        Rewards.RemoveFloatBox();
         Rewards.OpenSlot();
     }
 
@@ -45,7 +47,11 @@ public sealed partial class SDKManager : Component
             PlayerData.I.Novice = 1;
             if (Rewards.BalanceStatus() == ZovOSManager.BalanceOpensMall)
                 Spotlight(mDiamond?.Parent, "withdraw");
+            return;
         }
+        Rewards.OpenBubbleBox();
+        Rewards.OpenFloatBox();
+        Rewards.OpenPopupBox();
     }
 
     public void OnHit(bool isFinish) { }

@@ -38,7 +38,7 @@ public class SignTests
         }
 
         if (noticedBy == "restart")
-            Scenario.Run(SignAndWaitAWeek, game => Check(Calendar(game)));
+            Scenario.Run(SignAndWaitAWeek, game => Check(Calendar(game.WaitFor("OfflineBox").ClosePages())));
         else
             Scenario.Run(game =>
             {

@@ -104,6 +104,8 @@ public static class KQSDK
     {
         if (withBalances)
             PlayerInfo.InitUserScoreInfo();
+        if (SceneEntrance(SceneType.OfflineBox) && SDKConfig.Instance.sceneCfg.isAutoPopOfflineBox)
+            OfflineBoxModel.Instance.AutoShow(null);
         if (FrameConst.Switches.client_json == 1)
             ConfigManager.Instance.GetConfig();
         EnterSDKConfigManager.Instance.GetConfig(null);

@@ -13,5 +13,10 @@ static class ScenePages
 
         new(SceneType.Turntable, KQTurntableView.Template, Layers.Page),
         new(SceneType.SignIn, KQSignInView.Template, Layers.Page),
+        // The gift boxes. The two that float over the game stay behind every page.
+        new(SceneType.FloatBox, KQFloatBoxView.Template, Layers.Page - 1),
+        new(SceneType.BubbleBox, KQBubbleBoxView.Template, Layers.Page - 1),
+        new(SceneType.PopupBox, KQPopupBoxView.Template, Layers.Page),
+        new(SceneType.OfflineBox, KQOfflineBoxView.Template, Layers.Page),
     ];
 }

@@ -1,0 +1,51 @@
+namespace DorOdod;
+
+// The gift boxes and the achievement. Each box shows only when its switch and its rule allow.
+public sealed partial class ZovOSManager
+{
+    /// <summary>Beside the level's name, clear of the board and of the buttons at the top, so that it never stands in a stroke's way.</summary>
+    static readonly Vector3 BubblePlace = new(245, 470, 0);
+
+    public void OpenBubbleBox() => BubbleModel.Instance.Show(BubblePlace, new ZovViewImp(SceneType.BubbleBox));
+
+    public void OpenFloatBox() => FloatModel.Instance.Show(new ZovViewImp(SceneType.FloatBox));
+
+    public void OpenPopupBox() => PopupBoxModel.Instance.ShowWithoutLoading(new ZovViewImp(SceneType.PopupBox));
+
+    public void RemoveBubbleBox() => BubbleModel.Instance.Remove();
+
+    public void RemoveFloatBox() => FloatModel.Instance.Remove();
+
+    public void OpenOfflineBox()
+    {
+        if (SceneEntrance(SceneType.OfflineBox))
+            OfflineBoxModel.Instance.AutoShow(new ZovViewImp(SceneType.OfflineBox));
+    }
+
+    /// <summary>Tells <paramref name="result"/> which box of the round comes next, counted from 0; 0 when the server cannot be asked.</summary>
+    public void GetAchieveData(Action<int> result) => AchievementModel.Instance.GetData(showLoading: false, data =>
+    {
+        var (opened, round) = Progress(data);
+        var index = round == 0 ? opened : opened % round;
+        Log.Info($"<color=#00FF00>成就配置</color> 下一个宝箱是第{index + 1}个宝箱");
+        result(index);
+    }, _ => result(0));
+
+    /// <summary>Opens the next box of the round and shows what it paid.</summary>
+    public void ShowAchieveReward(Action result) => AchievementModel.Instance.ReachReward(showLoading: true, data =>
+    {
+        Log.Info($"<color=#00FF00>成就奖励</color> 领取第{BoxOf(data)}个宝箱");
+        SettlementModel.Show(data, SceneType.Achievement, new ZovViewImp(SceneType.Achievement));
+        result();
+    }, _ => result());
+
+    /// <summary>The box just opened, counted from 1 within its round.</summary>
+    static int BoxOf(VZData_Achievement data)
+    {
+        var (opened, round) = Progress(data);
+        return round == 0 ? opened : opened % round == 0 ? round : opened % round;
+    }
+
+    /// <summary>The boxes opened so far, and the number of boxes in a round.</summary>
+    static (int Opened, int Round) Progress(VZData_Achievement data) => (data.ads?.currentLevel ?? 0, data.config.scores.Length);
+}
