@@ -24,6 +24,15 @@ public class NoviceTaskTests
     });
 
     [Fact]
+    public void AnEnvelopeTakenOnItsOwnPageIsNoLongerOfferedByTheMall() => Scenario.Run(new Setup { Settings = { ["had_new_hand_guide_view"] = 1 } }, game =>
+    {
+        Assert.Equal(LanguagesTool.Get("Claim"), MallScreens.Mall(game).TextOf("noviceWithdrawBtn"));
+        game.ClosePages();
+        WheelScreens.Envelope(game).Tap("NoviceTaskReward/withdrawBtn").WaitUntil(() => game.Account.CashOuts.Count == 1).ClosePages();
+        Assert.Equal("Under review", MallScreens.Mall(game).TextOf("noviceWithdrawBtn"));
+    });
+
+    [Fact]
     public void AZeroRateLeavesTheAmountUndivided() => Scenario.Run(game =>
     {
         PlayerInfo.PlayerWithdrawInfo!.rate = 0;

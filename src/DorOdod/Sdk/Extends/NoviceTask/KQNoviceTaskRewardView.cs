@@ -76,6 +76,7 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_withdraw_success);
         SDKExtendsAFReport.Report(SDKExtendsReportAFEvent.novice_task_withdraw_success);
+        KQPointsMallModel.Instance.newUserAmount = null;
         CloseView();
         if (envelope.video == 1)
             NoviceTaskModel.PlayVideo();
