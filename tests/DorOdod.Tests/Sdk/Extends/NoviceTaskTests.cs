@@ -50,6 +50,7 @@ public class NoviceTaskTests
         Assert.Equal("500", WheelScreens.Envelope(game).TextOf("amountText"));
         Assert.Equal((500L, 500f, false), (game.Account.Coins, PlayerData.I.diamond, game.Has("noThanksBtn")));
         Assert.False(game.Tap("NoviceTaskReward/withdrawBtn").WatchVideo().Has("NoviceTaskReward"));
+        Assert.NotNull(game.Wait(0.5f).Shown<KQPointsMallView>());
         Assert.Equal(0, KQNoviceTaskRewardView.withdrawAmount!.video);
     });
 

@@ -65,6 +65,8 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
                 OnCashedOut);
             return;
         }
+        // The coins have been paid as the page opened; the mall is where they can be spent.
+        KQPointsMallModel.Instance.Show(null);
         CloseView();
         if (envelope.video != 1)
             return;
