@@ -83,8 +83,7 @@ public class PointsMallGuideTests
 {
     const string Address = "farmer@example.com";
 
-    // A coin envelope does not stand above the items, so a new player's item that can be paid leads the list.
-    static Setup NewPlayer => new() { Country = "DE", Configure = static config => config.Envelope.Cash = false };
+    static Setup NewPlayer => NewUserItemFirst;
 
     static readonly Vector2 Elsewhere = new(-330, 610);
 
