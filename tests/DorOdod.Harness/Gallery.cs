@@ -130,6 +130,8 @@ public static class Gallery
         new("mall-rules", game => MallScreens.Rules(game), MallScreens.Regular),
         new("mall-tour", game => game.Open(() => KQGuideView_PointsMall.ShowView(MallScreens.Mall(game, 20_000).Shown<KQPointsMallView>()!)),
             MallScreens.Regular),
+        new("mall-tour-gifts", game => MallScreens.TourAtGiftCards(game), MallScreens.Regular),
+        new("mall-new-user-guide", game => MallScreens.Mall(game, 1000), MallScreens.NewUserItemFirst),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

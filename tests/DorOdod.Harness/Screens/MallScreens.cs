@@ -13,6 +13,17 @@ public static class MallScreens
         },
     };
 
+    /// <summary>A new player whose envelope is in coins, so that the new player's item leads the list once it can be paid.</summary>
+    public static Setup NewUserItemFirst => new() { Country = "DE", Configure = static config => config.Envelope.Cash = false };
+
+    /// <summary>The mall's tour, at its step on the gift cards.</summary>
+    public static TestGame TourAtGiftCards(TestGame game)
+    {
+        var page = Mall(SignedIn(game), 20_000).Shown<KQPointsMallView>()!;
+        game.Open(() => KQGuideView_PointsMall.ShowView(page)).Tap(page.GroupItemList[1].bg);
+        return game.TapAt(new(-330, 610)).Wait(0.2f).TapAt(new(-330, 610)).Wait(0.2f);
+    }
+
     public static TestGame Mall(TestGame game, long coins = 0) => game.Credit(coins).Open(() => KQPointsMallModel.Instance.Show(null));
 
     /// <summary>A new player, who is shown the envelope above the items.</summary>

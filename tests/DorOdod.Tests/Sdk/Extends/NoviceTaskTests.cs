@@ -24,6 +24,15 @@ public class NoviceTaskTests
     });
 
     [Fact]
+    public void AnEnvelopeTakenOnItsOwnPageIsNoLongerOfferedByTheMall() => Scenario.Run(new Setup { Settings = { ["had_new_hand_guide_view"] = 1 } }, game =>
+    {
+        Assert.Equal(LanguagesTool.Get("Claim"), MallScreens.Mall(game).TextOf("noviceWithdrawBtn"));
+        game.ClosePages();
+        WheelScreens.Envelope(game).Tap("NoviceTaskReward/withdrawBtn").WaitUntil(() => game.Account.CashOuts.Count == 1).ClosePages();
+        Assert.Equal("Under review", MallScreens.Mall(game).TextOf("noviceWithdrawBtn"));
+    });
+
+    [Fact]
     public void AZeroRateLeavesTheAmountUndivided() => Scenario.Run(game =>
     {
         PlayerInfo.PlayerWithdrawInfo!.rate = 0;
@@ -41,6 +50,7 @@ public class NoviceTaskTests
         Assert.Equal("500", WheelScreens.Envelope(game).TextOf("amountText"));
         Assert.Equal((500L, 500f, false), (game.Account.Coins, PlayerData.I.diamond, game.Has("noThanksBtn")));
         Assert.False(game.Tap("NoviceTaskReward/withdrawBtn").WatchVideo().Has("NoviceTaskReward"));
+        Assert.NotNull(game.Wait(0.5f).Shown<KQPointsMallView>());
         Assert.Equal(0, KQNoviceTaskRewardView.withdrawAmount!.video);
     });
 

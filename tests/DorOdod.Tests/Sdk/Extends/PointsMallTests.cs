@@ -78,3 +78,71 @@ public class PointsMallTests
         Assert.Equal(Address, Confirm(game).Find("mail").Need<InputField>().Text);
     });
 }
+
+public class PointsMallGuideTests
+{
+    const string Address = "farmer@example.com";
+
+    static Setup NewPlayer => NewUserItemFirst;
+
+    static readonly Vector2 Elsewhere = new(-330, 610);
+
+    [Fact]
+    public void ANewPlayerWhoCanPayForTheFirstItemIsLedToConvertIt() => Scenario.Run(NewPlayer,
+        game => Assert.Null(Mall(game, 999).Shown<KQGuideView_PointsMall_NewUser>()),
+        game =>
+        {
+            Mall(game, 1).Wait(0.3f);
+            Assert.NotNull(game.Shown<KQGuideView_PointsMall_NewUser>());
+            Assert.False(game.CanReach(game.Find("GiftBtn")));
+            TapOverlay(game);
+            game.Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+
+            Assert.Null(game.Shown<KQGuideView_PointsMall_NewUser>());
+            Assert.Equal((1, 0L), (Settings.GetInt("had_show_GuideView_PointsMall_NewUser"), game.Account.Coins));
+            Assert.True(game.CanReach(game.Find("GiftBtn")));
+        },
+        game => Assert.Null(Mall(game, 5000).Shown<KQGuideView_PointsMall_NewUser>()));
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheTourCanBeFollowedToItsEndByTaps(bool newUserItemFirst) => Scenario.Run(
+        newUserItemFirst ? new() { Country = "DE", Configure = NewPlayer.Configure, Settings = { ["had_show_GuideView_PointsMall_NewUser"] = 1 } } : Regular,
+        game =>
+    {
+        SignedIn(game);
+        var page = Mall(game, 20_000).Shown<KQPointsMallView>()!;
+        game.Open(() => KQGuideView_PointsMall.ShowView(page));
+        Assert.True(game.Shows(LanguagesTool.Get("PointsMallGuide0")));
+        TapOverlay(game);
+        Assert.True(game.Shows(LanguagesTool.Get("PointsMallGuide0")));
+
+        game.Tap(page.GroupItemList[1].bg);
+        foreach (var step in new[] { 1, 2, 3, 4 })
+        {
+            Assert.True(game.Shows(LanguagesTool.Get($"PointsMallGuide{step}")), $"step {step}");
+            TapOverlay(game);
+        }
+        if (newUserItemFirst)
+        {
+            Assert.True(game.Shows(LanguagesTool.Get("PointsMallGuide5")));
+            TapOverlay(game);
+            Assert.True(game.Shows(LanguagesTool.Get("PointsMallGuide5")));
+            game.Tap(page.GroupItemList[0].bg).Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+            Assert.Single(game.Account.CashOuts);
+        }
+        Assert.True(game.Shows(LanguagesTool.Get("PointsMallGuide6")));
+        TapOverlay(game);
+
+        Assert.Null(game.Shown<KQGuideView_PointsMall>());
+        Assert.Equal(1, Settings.GetInt("had_show_GuideView_PointsMall"));
+        Assert.All(page.Node.Tree().Skip(1), node => Assert.True(node.Order == null, node.Path));
+        Assert.True(game.CanReach(game.Find("GiftBtn")));
+    });
+
+    /// <summary>Taps the dimming, away from whatever a step has lifted.</summary>
+    static TestGame TapOverlay(TestGame game)
+    {
+        Assert.Equal("next", Pointer.HitsAt(Elsewhere).First().Name);
+        return game.TapAt(Elsewhere).Wait(0.2f);
+    }
+}

@@ -15,6 +15,7 @@ public class RewardViewTests
         Assert.Equal((true, false, false), (game.Has("claimBtn"), game.Has("doubleBtn"), game.Has("RewardView/closeBtn")));
         Assert.Equal(placement, Assert.Single(game.Reported("reward_get"))["pageName"]);
         Assert.Equal(plays, Settings.GetInt($"{placement}_current_level"));
+        Assert.False(game.Heard(nameof(SoundName.GameAward)));
     });
 
     [Fact]

@@ -65,6 +65,7 @@ public sealed class KQCreditCardMaskView : KQCommonView
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.credit_card_novice_withdraw_success);
         SDKExtendsAFReport.Report(SDKExtendsReportEvent.novice_task_withdraw_success);
+        KQPointsMallModel.Instance.newUserAmount = null;
         if (_amount is { video: 1 })
             NoviceTaskModel.PlayVideo();
     }

@@ -65,6 +65,8 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
                 OnCashedOut);
             return;
         }
+        // The coins have been paid as the page opened; the mall is where they can be spent.
+        KQPointsMallModel.Instance.Show(null);
         CloseView();
         if (envelope.video != 1)
             return;
@@ -76,6 +78,7 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_withdraw_success);
         SDKExtendsAFReport.Report(SDKExtendsReportAFEvent.novice_task_withdraw_success);
+        KQPointsMallModel.Instance.newUserAmount = null;
         CloseView();
         if (envelope.video == 1)
             NoviceTaskModel.PlayVideo();

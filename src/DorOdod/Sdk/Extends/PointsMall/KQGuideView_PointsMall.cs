@@ -92,6 +92,9 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
         {
             cell.clickAction = own;
             guideHand.Active = isBreakClick = false;
+            // Opening a tab has chosen its first cell already, and a second choice of it would have closed it again.
+            if (!cell.select.Active)
+                own?.Invoke();
             OnPressed(cell);
         };
     }

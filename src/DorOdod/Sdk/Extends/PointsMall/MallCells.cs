@@ -37,11 +37,14 @@ public abstract class BaseMallTaskGroupItem : Component
     /// <summary>A cell: a card that can be pressed, with a ring that shows while it is chosen.</summary>
     protected static Node Cell(BaseMallTaskGroupItem cell, Sprite face, params ReadOnlySpan<Node?> content) =>
         Box(face, [Box(Styles.Selection).Named("select").Fill(0).Hidden().Ref(out cell.select), .. content])
-            .Sized(Width, Height).OnClick(cell.OnPress).Ref(out cell.bg).With(cell);
+            .Sized(Width, Height).With<Button>().Ref(out cell.bg).With(cell);
 
     protected static Node PriceTag(BaseMallTaskGroupItem cell) =>
         Box(Styles.Pill(Palette.Gold), Caption(size: 30).OneLine().Named("cash").Fill(12, 2, 12, 6).Ref(out cell.cash))
             .Sized(176, 54).Bottom(12);
+
+    // The cells are copies of a row, and a copy keeps no handlers.
+    protected override void OnCreate() => bg.Clicked = OnPress;
 
     void OnPress() => clickAction?.Invoke();
 }

@@ -102,6 +102,5 @@ public sealed partial class KQRewardView : KQCommonView
         Scene.UpdateLayout();
 
         confetti.Play();
-        AudioManager.Play(SoundName.GameAward);
     }
 }
