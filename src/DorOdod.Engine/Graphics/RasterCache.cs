@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace DorOdod.Engine;
 
 /// <summary>A sprite's pixels at one size.</summary>
-sealed class Raster(Sprite owner, SKImage image, Vector2 size)
+sealed class Raster(Sprite owner, SKImage image, Vector2 size, bool mayHide = true)
 {
     public Sprite Owner => owner;
 
@@ -17,7 +17,7 @@ sealed class Raster(Sprite owner, SKImage image, Vector2 size)
     public int Height { get; } = image.Height;
 
     /// <summary>Large and without a gap, so that nothing behind it needs drawing.</summary>
-    public bool Hides { get; } = image.Width * image.Height > 200_000 && IsOpaque(image);
+    public bool Hides { get; } = mayHide && image.Width * image.Height > 200_000 && IsOpaque(image);
 
     public long Bytes => 4L * Width * Height;
 

@@ -12,6 +12,8 @@ public sealed partial class ZovOSManager
     /// <summary>Offers the lucky wheel, which shows only when its rule allows.</summary>
     public void OpenSlot() => KQNewWheelModel.Instance.Show(new ZovExtendsViewImp("NewWheel"));
 
+    public void OpenScratchCard() => ScratchCardModel.Instance.Show(new ZovViewImp(SceneType.ScratchCard));
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();
