@@ -3,7 +3,8 @@ using DorOdod.Harness.Screens;
 namespace DorOdod.Harness;
 
 /// <summary>A screen, and how a scenario gets to it from the start of the game.</summary>
-public sealed record GalleryScreen(string Name, Action<TestGame> Open, Setup? Setup = null);
+/// <param name="Stir">What keeps the screen busy in the benchmark at each frame, beyond its own motions.</param>
+public sealed record GalleryScreen(string Name, Action<TestGame> Open, Setup? Setup = null, Action<TestGame, int>? Stir = null);
 
 /// <summary>Every screen of the game. The tests draw and check each; the benchmark times each.</summary>
 public static class Gallery
@@ -67,6 +68,14 @@ public static class Gallery
         new("boxes-offline-picked", game => BoxScreens.Offline(game).Tap("gift2").Wait(0.8f), BoxScreens.Welcoming),
         new("settlement", game => BoxScreens.Achievement(game)),
         new("settlement-doubled", game => BoxScreens.Doubled(game)),
+        new("scratch-locked", game => ScratchScreens.Card(game)),
+        new("scratch-guide", game => ScratchScreens.Unlocked(game)),
+        new("scratch-half", game => ScratchScreens.Scratch(ScratchScreens.Unlocked(game), 3), ScratchScreens.Seasoned, ScratchScreens.KeepScratching),
+        new("scratch-won", game => ScratchScreens.Scratch(ScratchScreens.Unlocked(game), 6).Wait(0.3f), ScratchScreens.Seasoned),
+        new("scratch-tomorrow", ScratchScreens.UsedUp),
+        new("slot", game => ScratchScreens.Slot(game)),
+        new("slot-spinning", game => ScratchScreens.Spin(game).Wait(1.5f), Stir: ScratchScreens.KeepSpinning),
+        new("slot-stopped", game => ScratchScreens.Spin(game).Wait(4.75f)),
         new("envelope-closed", game => WheelScreens.ClosedEnvelope(game)),
         new("envelope-cash", game => WheelScreens.Envelope(game)),
         new("envelope-coins", game => WheelScreens.Envelope(game), new() { Configure = config => config.Envelope.Cash = false }),

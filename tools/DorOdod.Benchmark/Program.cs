@@ -27,4 +27,4 @@ if (!args.Contains("--no-start-up"))
 
 Console.WriteLine(ScreenTimer.Heading);
 foreach (var screen in Gallery.Screens.Where(screen => prefixes.Any(screen.Name.StartsWith)))
-    ScreenTimer.Print(screen.Name, scale);
+    ScreenTimer.Print(screen, scale);

@@ -18,7 +18,8 @@ sealed class ScreenTimer(TestGame game, int scale)
     readonly int width = Screen.Width * scale, height = Screen.Height * scale;
     readonly byte[] pixels = GC.AllocateArray<byte>(Screen.Width * Screen.Height * scale * scale * 4, pinned: true);
 
-    public static void Print(string name, int scale) => Gallery.Visit(name, "en-US", game => new ScreenTimer(game, scale).Print(name));
+    public static void Print(GalleryScreen screen, int scale) =>
+        Gallery.Visit(screen.Name, "en-US", game => new ScreenTimer(game, scale).Print(screen.Name, screen.Stir));
 
     static string Spread(List<Frame> frames)
     {
@@ -29,10 +30,15 @@ sealed class ScreenTimer(TestGame game, int scale)
     static string MedianBytes(IEnumerable<Frame> frames) =>
         frames.Select(frame => frame.Bytes).Order().ToList() is [_, ..] bytes ? $"{bytes[bytes.Count / 2],7}" : $"{"-",7}";
 
-    void Print(string name)
+    void Print(string name, Action<TestGame, int>? stir)
     {
         var first = Run();
-        var moving = Enumerable.Range(0, Frames).Select(frame => Run(() => Stir(frame))).ToList();
+        var moving = Enumerable.Range(0, Frames).Select(frame => Run(() =>
+        {
+            Stir(frame);
+            stir?.Invoke(game, frame);
+        })).ToList();
+        Pointer.Release();
         game.Wait(1);
         var alone = Enumerable.Range(0, Frames).Select(_ => Run()).ToList();
         var (drawn, still) = (moving.Concat(alone).Where(frame => frame.Drew), alone.Where(frame => !frame.Drew));

@@ -28,6 +28,7 @@ sealed class DrawList
     readonly List<Entry> entries = [];
     List<Graphic> drawn = [], drawnBefore = [];
     Entry current;
+    Damage damage = null!;
     Vector2 scale;
     bool isSteady;
     int pass = 1;
@@ -39,6 +40,7 @@ sealed class DrawList
     {
         entries.Clear();
         Items.Clear();
+        this.damage = damage;
         (drawn, drawnBefore) = (drawnBefore, drawn);
         drawn.Clear();
         pass++;
@@ -69,6 +71,10 @@ sealed class DrawList
         if (isUpright && isExact && current.Zoom == 1 && width < LargestRaster && height < LargestRaster)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         Items.Add(Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount });
+
+        // Changed pixels keep their raster, so only their own area is drawn again.
+        if (sprite.Current is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
+            damage.Add(changed.Transform(matrix).Intersect(current.Clip));
     }
 
     /// <summary>Stamps one of many moving copies of a sprite, which all share the raster for <paramref name="size"/>.</summary>

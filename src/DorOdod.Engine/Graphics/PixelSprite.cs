@@ -2,33 +2,60 @@ using SkiaSharp;
 
 namespace DorOdod.Engine;
 
-/// <summary>A picture whose pixels can be changed. Column 0 is at the left and row 0 at the bottom.</summary>
-public sealed class PixelSprite(int width, int height) : Sprite("pixels", new(width, height))
+/// <summary>
+/// A picture whose pixels can be changed. Column 0 is at the left and row 0 at the bottom. Only the pixels changed since the last frame
+/// are handed to the screen, once a frame however often <see cref="Apply"/> is called, and only their area is drawn again.
+/// </summary>
+public sealed class PixelSprite : Sprite
 {
-    byte[] pixels = new byte[width * height * 4];
-    Raster? shown;
-    bool isStale = true;
+    readonly int width, height;
+    readonly SKBitmap shown;
+    readonly Raster raster;
+    byte[] pixels;
+
+    // The rows are counted from the top here, as in the bitmap. Empty when nothing is waiting.
+    int left, top, right, bottom;
+    int changedPass = -1;
+    Rect changedArea;
+
+    public PixelSprite(int width, int height) : base("pixels", new(width, height))
+    {
+        (this.width, this.height) = (width, height);
+        pixels = new byte[width * height * 4];
+        shown = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        shown.Erase(SKColors.Transparent);
+
+        // The image reads the bitmap's memory, so an upload needs no new image; it is never taken as hiding what lies behind.
+        using var memory = shown.PeekPixels();
+        raster = new Raster(this, SKImage.FromPixels(memory), Size, mayHide: false);
+        MarkAll();
+    }
 
     public int Width => width;
 
     public int Height => height;
 
-    /// <summary>How often the pixels have been handed to the screen.</summary>
+    /// <summary>How often changed pixels have been handed to the screen.</summary>
     public int Uploads { get; private set; }
 
     public byte GetAlpha(int x, int y) => pixels[AlphaIndex(x, y)];
 
-    public void SetAlpha(int x, int y, byte alpha) => pixels[AlphaIndex(x, y)] = alpha;
-
-    /// <summary>Replaces every pixel with those of another sprite.</summary>
-    public void CopyFrom(Sprite source) => pixels = source.RenderPixels(width, height);
-
-    /// <summary>Shows the changes made so far. However often it is called, the pixels are handed over once a frame.</summary>
-    public void Apply()
+    /// <summary>Takes effect at <see cref="Apply"/>.</summary>
+    public void SetAlpha(int x, int y, byte alpha)
     {
-        isStale = true;
-        Scene.Changed();
+        pixels[AlphaIndex(x, y)] = alpha;
+        Mark(x, height - 1 - y);
     }
+
+    /// <summary>Replaces every pixel with those of another sprite, drawn at this one's size.</summary>
+    public void CopyFrom(Sprite source)
+    {
+        pixels = source.RenderPixels(width, height);
+        MarkAll();
+    }
+
+    /// <summary>Shows the changes made so far.</summary>
+    public void Apply() => Scene.Changed();
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -36,17 +63,42 @@ public sealed class PixelSprite(int width, int height) : Sprite("pixels", new(wi
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), SKSamplingOptions.Default);
     }
 
-    internal override Raster RasterFor(int wantedWidth, int wantedHeight, Vector2 size, bool exact)
+    internal override Raster RasterFor(int wantedWidth, int wantedHeight, Vector2 size, bool exact) => raster;
+
+    /// <summary>Uploads what is waiting, at most once in a pass, and gives the area of the raster that changed in this pass.</summary>
+    internal Rect? ChangedIn(int pass)
     {
-        if (isStale || shown == null)
+        if (pass != changedPass && right > left)
         {
-            shown?.Image.Dispose();
-            shown = new Raster(this, Render(width, height, Size), Size);
-            isStale = false;
+            Upload();
+            (changedPass, changedArea) = (pass, new Rect(new(left, top), new(right, bottom)));
+            (left, top, right, bottom) = (width, height, 0, 0);
             Uploads++;
         }
-        return shown;
+        return pass == changedPass ? changedArea : null;
     }
+
+    void Upload()
+    {
+        using var memory = shown.PeekPixels();
+        var target = memory.GetPixelSpan();
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var at = (y * width + x) * 4;
+                var alpha = pixels[at + 3];
+                target[at] = (byte)((pixels[at + 2] * alpha + 127) / 255);
+                target[at + 1] = (byte)((pixels[at + 1] * alpha + 127) / 255);
+                target[at + 2] = (byte)((pixels[at] * alpha + 127) / 255);
+                target[at + 3] = alpha;
+            }
+        }
+    }
+
+    void Mark(int x, int row) => (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, row), Math.Max(right, x + 1), Math.Max(bottom, row + 1));
+
+    void MarkAll() => (left, top, right, bottom) = (0, 0, width, height);
 
     int AlphaIndex(int x, int y) => ((height - 1 - y) * width + x) * 4 + 3;
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace DorOdod.Engine;
 
 /// <summary>A sprite's pixels at one size.</summary>
-sealed class Raster(Sprite owner, SKImage image, Vector2 size)
+sealed class Raster(Sprite owner, SKImage image, Vector2 size, bool mayHide = true)
 {
     public Sprite Owner => owner;
 
@@ -18,9 +18,9 @@ sealed class Raster(Sprite owner, SKImage image, Vector2 size)
 
     /// <summary>
     /// For a large raster, a rectangle of it, in pixels from the top left, that is opaque throughout, such as the inside of a panel with
-    /// round corners; nothing behind it needs drawing. Empty when there is none.
+    /// round corners; nothing behind it needs drawing. Empty when there is none, or when its pixels may still change.
     /// </summary>
-    public Rect Solid { get; } = SolidPart(image);
+    public Rect Solid { get; } = mayHide ? SolidPart(image) : default;
 
     public long Bytes => 4L * Width * Height;
 

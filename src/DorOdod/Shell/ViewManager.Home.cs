@@ -28,9 +28,11 @@ public sealed partial class ViewManager
     /// <summary>Two columns down the sides of the farm, with room for six <see cref="EntranceIcon"/>s each.</summary>
     static Node HomeEntrances() => new Node("Entrances",
         Column(
-            WheelEntrance.Template()).Named("Left").Spaced(20).TopLeft(14, 0),
+            WheelEntrance.Template(),
+            KQSceneEntrance.Slot()).Named("Left").Spaced(20).TopLeft(14, 0),
         Column(
-            KQCreditCardEntrance.Template()).Named("Right").Spaced(20).TopRight(14, 0)).Fill(0, 196, 0, 340);
+            KQCreditCardEntrance.Template(),
+            KQSceneEntrance.Scratch()).Named("Right").Spaced(20).TopRight(14, 0)).Fill(0, 196, 0, 340);
 
     public void OnInitHome(PanelModule module, object? param)
     {

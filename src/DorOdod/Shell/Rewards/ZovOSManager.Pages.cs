@@ -32,6 +32,8 @@ public sealed partial class ZovOSManager
 
     public void OpenTurntable() => TurntableModel.Instance.Show(new ZovViewImp(SceneType.Turntable));
 
+    public void OpenScratchCard() => ScratchCardModel.Instance.Show(new ZovViewImp(SceneType.ScratchCard));
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();

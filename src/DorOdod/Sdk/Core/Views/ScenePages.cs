@@ -9,6 +9,8 @@ static class ScenePages
         new(SceneType.AdLoad, KQAdLoadView.Template, Layers.Cover + 1),
         new(SceneType.Toast, KQToastView.Template, Layers.Toast),
         new(SceneType.Log, KQLog.Template, Layers.Console),
+        new(SceneType.ScratchCard, KQScratcherView.Template, Layers.Page),
+        new(SceneType.Slot, KQSlotView.Template, Layers.Page),
         new(SceneType.Settlement, KQSettlementView.Template, Layers.Page),
 
         new(SceneType.Turntable, KQTurntableView.Template, Layers.Page),

@@ -9,6 +9,16 @@ public sealed class ShowRules
     public static bool IsUpLimit(Enum scene, KQGameSceneConfig? rule) =>
         rule is { levelMaxPerDay: >= 0 } && DailyPlays.Get(scene) >= rule.levelMaxPerDay;
 
+    /// <summary>The plays that one opening allows: the rule's own number, cut to what is left of the day.</summary>
+    /// <param name="noCap">What an opening without a number of its own allows.</param>
+    public static int PlaysPerOpening(KQGameSceneConfig? rule, int playedToday, int noCap)
+    {
+        var cap = rule == null || rule.levelMaxPerRound == -1 ? noCap : rule.levelMaxPerRound;
+        if (rule is { levelMaxPerDay: >= 0 })
+            cap = Math.Min(cap, rule.levelMaxPerDay - playedToday);
+        return Math.Max(cap, 0);
+    }
+
     /// <summary>Counts a request to open the scene, unless the day's plays are used up, and tells whether it may open.</summary>
     public bool IsTimeToShow(Enum scene, KQGameSceneConfig? rule, DateTime lastShowTime)
     {

@@ -38,7 +38,7 @@ public sealed partial class KQNewWheelView : KQExtendsView
     public void UpdateBtn()
     {
         if (levelMaxPerRound < 0)
-            levelMaxPerRound = SpinsAllowed(Model.SceneConfig);
+            levelMaxPerRound = ShowRules.PlaysPerOpening(Model.SceneConfig, Model.currentLevel, NoCap);
         if (playTimes > 0 && playTimes >= levelMaxPerRound)
         {
             CloseView(isClick: false);
@@ -106,14 +106,6 @@ public sealed partial class KQNewWheelView : KQExtendsView
             PlayClick();
         }
         CheckShowRecordGuide();
-    }
-
-    static int SpinsAllowed(KQGameSceneConfig? rule)
-    {
-        var cap = rule == null || rule.levelMaxPerRound == -1 ? NoCap : rule.levelMaxPerRound;
-        if (rule is { levelMaxPerDay: >= 0 })
-            cap = Math.Min(cap, rule.levelMaxPerDay - Model.currentLevel);
-        return Math.Max(cap, 0);
     }
 
     static void Report(string eventName) => SDKExtendsReport.Report(eventName, ("configId", Model.ItemConfig.id));

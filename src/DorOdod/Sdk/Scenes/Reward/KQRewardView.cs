@@ -3,23 +3,21 @@ namespace Orvo.Drune.KQSDK;
 /// <summary>Shows what the player has just received, offers to double it, and leads a cash prize on to its cash-out.</summary>
 public sealed partial class KQRewardView : KQCommonView
 {
-    const int DebugTaps = 8;
-
-    static readonly TimeSpan DebugTapGap = TimeSpan.FromMilliseconds(250);
-
     Button closeBtn = null!, claimBtn = null!, doubleBtn = null!, debugBtn = null!;
     Node balanceContent = null!, bonusContent = null!, moneyContent = null!;
     Label balanceTxt = null!, bonusTxt = null!, moneyTxt = null!;
     Picture prize = null!;
     Particles confetti = null!;
-    int click;
-    DateTime lastClickTime = DateTime.MinValue;
+    readonly ConsoleTaps taps = new();
 
     public static double rewardCoins { get; private set; }
 
     public static double rewardBonus { get; private set; }
 
     public static bool isCanDouble { get; private set; }
+
+    /// <summary>Runs whenever the pop-up closes. Pages add and remove their own handlers.</summary>
+    public static Action? closeCallback;
 
     /// <summary>A cash prize, which is cashed out when the pop-up closes.</summary>
     public static KQWithdrawInfo? withdrawInfo { get; private set; }
@@ -58,23 +56,13 @@ public sealed partial class KQRewardView : KQCommonView
         var cashPrize = withdrawInfo;
         (rewardCoins, rewardBonus, withdrawInfo) = (0, 0, null);
         Destroy();
+        closeCallback?.Invoke();
         if (cashPrize != null)
             KQWithdrawView.ShowView(cashPrize, () => { });
     }
 
     /// <summary>Eight quick taps open the log console, now and at every later start.</summary>
-    public void OpenDebug()
-    {
-        click = Clock.Now - lastClickTime <= DebugTapGap ? click + 1 : 1;
-        if (click < DebugTaps)
-        {
-            lastClickTime = Clock.Now;
-            return;
-        }
-        click = 0;
-        Settings.SetInt(SDKGaming.LogOpenKey, 1);
-        SDKGaming.instance.ShowLogView();
-    }
+    public void OpenDebug() => taps.Tap();
 
     protected override void OnEnable()
     {

@@ -1,0 +1,106 @@
+using DorOdod.Harness.Screens;
+using DorOdod.Server;
+
+namespace DorOdod.Tests.Sdk;
+
+public class ScratchCardTests
+{
+    static KQScratcherView View(TestGame game) => game.Shown<KQScratcherView>()!;
+
+    [Fact]
+    public void RealDragsFinishAnUnlockedCardWhichPaysTheServersAmountAndMovesTheStackOn() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    {
+        ScratchScreens.Card(game);
+        ScratchScreens.Scratch(game, 6);
+        Assert.Equal(0, View(game).currentCard.scratchers.colorA);
+
+        ScratchScreens.Scratch(game.Tap("videoBtn").WatchVideo(), 6).Wait(0.3f);
+        Assert.Equal("1", Assert.Single(game.Reported("scratch_buttom_click"))["is_sucessful"]);
+        Assert.False(game.Has("closeBtn"));
+        var winners = View(game).currentCard.cardLayout.items.Where(item => item.ani!.IsPlaying).ToList();
+        Assert.Equal(3, winners.Count);
+        Assert.All(winners, item => Assert.Equal(0, item.cardId));
+
+        game.WaitFor("RewardView").Wait(0.5f);
+        var paid = Assert.Single(game.Account.Ledger, entry => entry is { Reason: "video", Purse: Purse.Coins }).Change;
+        Assert.Equal(((double)paid).ToCurrencyString(), game.TextOf("balanceTxt"));
+        Assert.Equal(1, ScratchCardModel.Instance.currentLevel);
+
+        game.Tap("RewardView/closeBtn").Wait(1.2f);
+        Assert.Equal((1, 0, "2"), (View(game).curCardIndex, View(game).nextCardIndex, game.TextOf("cardsLeftText")));
+        Assert.True(game.CanReach(game.Find("videoBtn")));
+    });
+
+    [Fact]
+    public void TheOpeningEndsWithItsLastCardAndTheDayLimitHoldsUntilTheServersNextDay() => Scenario.Run(
+        ScratchScreens.Seasoned with { Configure = config => config.ShowRules["LuckyScratch"].LevelMaxPerDay = 2 },
+        game =>
+        {
+            ScratchScreens.Card(game);
+            Assert.Equal("2", game.TextOf("cardsLeftText"));
+            foreach (var card in Enumerable.Range(0, 2))
+                ScratchScreens.Scratch(game.Tap("videoBtn").WatchVideo(), 6).WaitFor("RewardView").Wait(0.5f).Tap("RewardView/closeBtn").Wait(1.2f);
+            Assert.False(game.Has("ScratchCard"));
+            Assert.Equal(2, game.Account.Ledger.Count(entry => entry is { Reason: "video", Purse: Purse.Coins }));
+
+            Assert.True(game.ClosePages().Tap("ScratchCardEntrance").Shows(LanguagesTool.Get("LimitTips")));
+            Assert.False(game.Has("ScratchCard"));
+            game.Skip(TimeSpan.FromDays(1));
+        },
+        game =>
+        {
+            Assert.Equal(0, ScratchCardModel.Instance.currentLevel);
+            Assert.Equal("2", ScratchScreens.Card(game).TextOf("cardsLeftText"));
+        });
+
+    [Fact]
+    public void CoverAndSymbolWrapRoundAfterTheEighthCard() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    {
+        var view = View(ScratchScreens.Card(game));
+        view.currentCard.Layout(9, isCurrentCard: true);
+        Assert.Equal((1, 9), (view.currentCard.cardLayout.awardId, view.currentCard.cardId));
+        Assert.Same(view.currentCard.cards[1], view.currentCard.scratchers.tex);
+    });
+
+    [Fact]
+    public void EveryGridHasThreeWinnersInColourAndSixOtherSymbolsInGrey() => Scenario.Run(game =>
+    {
+        var layout = View(ScratchScreens.Card(game)).currentCard.cardLayout;
+        foreach (var award in Enumerable.Range(0, 8))
+        {
+            layout.Layout(award);
+            var others = layout.items.Where(item => item.cardId != award).ToList();
+            Assert.Equal(3, layout.GetSameIdCount(award));
+            Assert.Equal(6, others.Select(item => item.cardId).Distinct().Count());
+            Assert.All(others, item => Assert.Equal(Tone.Grey, item.cardIcon!.Node.Tone));
+            Assert.All(layout.items.Except(others), item => Assert.Equal(Tone.Normal, item.cardIcon!.Node.Tone));
+        }
+    });
+
+    [Fact]
+    public void TheFirstScratchEndsTheFingerGuideForGood() => Scenario.Run(
+        game =>
+        {
+            ScratchScreens.Card(game).Tap("videoBtn").WatchVideo().Wait(0.3f);
+            Assert.True(game.Find("handObj").IsShown);
+            ScratchScreens.Scratch(game, 1);
+            Assert.False(game.Has("guideView"));
+            Assert.Equal("0", Assert.Single(game.Reported("scratch_start"))["cards_num"]);
+        },
+        game =>
+        {
+            ScratchScreens.Card(game).Tap("videoBtn").WatchVideo().Wait(0.3f);
+            Assert.False(game.Has("guideView"));
+        });
+
+    [Fact]
+    public void AVideoThatFailsOrIsCutShortLeavesTheCardLocked() => Scenario.Run(game =>
+    {
+        ScratchScreens.Card(game).NextAd(DorOdod.Host.AdOutcome.FailsToLoad).Tap("videoBtn").Wait(0.5f);
+        Assert.Equal("0", Assert.Single(game.Reported("scratch_buttom_click"))["is_sucessful"]);
+        game.Tap("videoBtn").CloseVideoEarly();
+        Assert.Single(game.Reported("scratch_buttom_click"));
+        Assert.True(View(game).currentCard.scratchers.isLock);
+        Assert.False(game.Tap("ScratchCard/closeBtn").Has("ScratchCard"));
+    });
+}
