@@ -50,7 +50,7 @@ public class ScratchCardTests
         game =>
         {
             Assert.Equal(0, ScratchCardModel.Instance.currentLevel);
-            Assert.Equal("2", ScratchScreens.Card(game).TextOf("cardsLeftText"));
+            Assert.Equal("2", ScratchScreens.Card(game.WaitFor("OfflineBox").ClosePages()).TextOf("cardsLeftText"));
         });
 
     [Fact]

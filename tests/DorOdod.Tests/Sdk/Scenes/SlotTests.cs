@@ -48,7 +48,7 @@ public class SlotTests
             Assert.True(game.ClosePages().Tap("SlotEntrance").Shows(LanguagesTool.Get("LimitTips")));
             game.Skip(TimeSpan.FromDays(1));
         },
-        game => Assert.Equal("", ScratchScreens.Slot(game).TextOf("currentText")));
+        game => Assert.Equal("", ScratchScreens.Slot(game.WaitFor("OfflineBox").ClosePages()).TextOf("currentText")));
 
     [Fact]
     public void AStopSymbolsPlaceDecidesTheWayLeftAfterFourTurns() => Scenario.Run(game =>
