@@ -16,6 +16,15 @@ public static partial class Ui
     /// <summary>A picture from the assets at its own size.</summary>
     public static Node Art(string path) => Art(path, 0, 0).Set<Picture>(picture => picture.SetNaturalSize());
 
+    /// <summary>
+    /// The bulbs round a wheel: the pictures lights_1 and lights_2 of <paramref name="folder"/>, lit in turn, each for half of
+    /// <paramref name="seconds"/>. The node is named "light" and plays whenever it is shown.
+    /// </summary>
+    public static Node Bulbs(string folder, float seconds) =>
+        Group(Art(folder + "/lights_1"), Art(folder + "/lights_2")).Named("light").With(new Animation(new Clip("light", seconds,
+            static (node, t) => (node.Children[0].Alpha, node.Children[1].Alpha) = t < 0.5f ? (1, 0) : (0, 1), true))
+        { AutoPlay = true });
+
     /// <summary>One of the pictures in UI/Icon.</summary>
     public static Node Icon(string name, float size = 56) => Art("UI/Icon/" + name, size, size);
 

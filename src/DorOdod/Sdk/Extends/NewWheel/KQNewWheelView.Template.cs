@@ -5,10 +5,6 @@ public sealed partial class KQNewWheelView
     // The ring turns as one picture, painted again only when a sector changes colour.
     const float AxleHeight = 120, PegRadius = 242, RingSize = 560;
 
-    /// <summary>The two sets of bulbs, the node's children, take turns.</summary>
-    static readonly Clip Light = new("light", 0.9f, static (node, t) =>
-        (node.Children[0].Alpha, node.Children[1].Alpha) = t < 0.5f ? (1, 0) : (0, 1), true);
-
     public static Node Template()
     {
         var view = new KQNewWheelView();
@@ -34,7 +30,7 @@ public sealed partial class KQNewWheelView
             Group(Spoke().Hidden().Ref(out view.spokeOri)).Ref(out view.textParent))
             .Sized(RingSize, RingSize).With<Flatten>().Ref(out view.itemParent),
         Art("UI/Wheel/rim"),
-        Group(Art("UI/Wheel/lights_1"), Art("UI/Wheel/lights_2")).Named("light").Playing(Light).Ref(out view.lightAni),
+        Bulbs("UI/Wheel", 0.9f).Ref(out view.lightAni),
         Art("UI/Wheel/hub"),
         Group(Art("UI/Wheel/pointer").At(0, -23)).At(0, 308)
             .With(new WheelPointer { ring = view.itemParent, Enabled = false }).Ref(out view.pointer)).Sized(640, 640);

@@ -4,10 +4,6 @@ public sealed partial class KQTurntableView
 {
     const float AxleHeight = 110, PegRadius = 250;
 
-    /// <summary>The two sets of bulbs, the node's children, take turns.</summary>
-    static readonly Clip Lights = new("lights", 0.8f, static (node, t) =>
-        (node.Children[0].Alpha, node.Children[1].Alpha) = t < 0.5f ? (1, 0) : (0, 1), true);
-
     public static Node Template()
     {
         var view = new KQTurntableView();
@@ -30,7 +26,7 @@ public sealed partial class KQTurntableView
             KQTurntableItem.Template().Hidden().Ref(out view.itemOri),
             Group(Spoke().Hidden().Ref(out view.spokeOri)).Ref(out view.textParent)).Ref(out view.itemParent),
         Art("UI/Turntable/rim"),
-        Group(Art("UI/Turntable/lights_1"), Art("UI/Turntable/lights_2")).Named("light").Playing(Lights).Ref(out view.lightAni),
+        Bulbs("UI/Turntable", 0.8f).Ref(out view.lightAni),
         Art("UI/Turntable/hub"),
         Pointer(view).At(0, 300)).Sized(640, 640);
 
