@@ -54,6 +54,35 @@ public class ScratchCardTests
         });
 
     [Fact]
+    public void AStrokeErasesTheSamePixelsAtAnyWindowSize() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    {
+        var mask = View(ScratchScreens.Unlocked(game)).currentCard.scratchers;
+        mask.rate = 101;
+        Vector2[] stroke = [new(-230, 150), new(-120, 60), new(40, 110), new(200, -40), new(120, -160)];
+
+        // Windows of other shapes, where the screen sits between bars at a half and at twice its size.
+        var erased = new[] { (601, 667, 0.5f), (1500, 3000, 2f) }.Select(window =>
+        {
+            var (width, height, scale) = window;
+            mask.EraseInit(mask.tex!);
+            Screen.Capture(width, height);
+            game.Drag(stroke.Select(point => mask.Node.ToScreen(point) * new Vector2(scale, -scale) + new Vector2(width, height) / 2)
+                .Select(pixel => Screen.FromPixel(pixel.X, pixel.Y)));
+            return ErasedPixels(mask);
+        }).ToList();
+
+        Assert.InRange(erased[0].Count, mask.mWidth * mask.mHeight / 10, mask.mWidth * mask.mHeight / 2);
+        Assert.Equal(erased[0], erased[1]);
+        Screen.Capture();
+    });
+
+    static HashSet<(int, int)> ErasedPixels(EraseMask mask) =>
+    [
+        .. from x in Enumerable.Range(0, mask.mWidth) from y in Enumerable.Range(0, mask.mHeight)
+           where mask.MyTex!.GetAlpha(x, y) == 0 select (x, y),
+    ];
+
+    [Fact]
     public void CoverAndSymbolWrapRoundAfterTheEighthCard() => Scenario.Run(ScratchScreens.Seasoned, game =>
     {
         var view = View(ScratchScreens.Card(game));
