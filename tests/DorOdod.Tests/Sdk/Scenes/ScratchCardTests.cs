@@ -76,6 +76,14 @@ public class ScratchCardTests
         Screen.Capture();
     });
 
+    [Fact]
+    public void AStrokeTooSlowForAnyStepToCountStillErasesItsWay() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    {
+        var mask = View(ScratchScreens.Unlocked(game)).currentCard.scratchers;
+        game.Drag(Enumerable.Range(0, 501).Select(step => mask.Node.ToScreen(new(-200 + step * 0.8f, 0))));
+        Assert.All(new[] { -100f, 0, 100, 200 }, x => Assert.Equal(0, mask.MyTex!.GetAlpha((int)(x * mask.mWidth / mask.Node.Width) + mask.mWidth / 2, mask.mHeight / 2)));
+    });
+
     static HashSet<(int, int)> ErasedPixels(EraseMask mask) =>
     [
         .. from x in Enumerable.Range(0, mask.mWidth) from y in Enumerable.Range(0, mask.mHeight)

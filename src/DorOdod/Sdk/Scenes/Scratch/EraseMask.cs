@@ -89,11 +89,9 @@ public sealed class EraseMask : PointerTarget
             (twoPoints, lastPos) = (true, position);
             return;
         }
+        // A sample too close to the last one waits for the pointer to move further, so that a slow stroke still erases its way.
         if (Vector2.Distance(position, lastPos) <= distance)
-        {
-            lastPos = position;
             return;
-        }
         CheckPoint(position);
         var points = Stroke(penultPos, lastPos, position);
         lastPos = position;
