@@ -1,3 +1,4 @@
+using DorOdod.Host;
 using DorOdod.Harness.Screens;
 using DorOdod.Server;
 
@@ -79,6 +80,67 @@ public class GiftBoxTests
         BoxScreens.Welcoming with { Settings = new() { ["OfflineBox_current_level"] = 3, ["scene_current_level"] = StartDay } },
         game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(20)).Has("OfflineBox")),
         game => Assert.Equal(0, Settings.GetInt($"{BoxScreens.Offline(game).Find("OfflineBox").Name}_current_level")));
+
+    /// <summary>Every tap on a floating box or a bubble is due for the scene advertisement, and a second box would be too soon.</summary>
+    static readonly Setup SceneAdEveryTime = BoxScreens.Eager with
+    {
+        Configure = config =>
+        {
+            BoxScreens.Eager.Configure!(config);
+            config.Promotions.SceneAdEvery = 1;
+            foreach (var box in (string[])["Openbox__float", "Openbox__bubble"])
+                config.ShowRules[box].LockInterval = 600;
+        },
+    };
+
+    [Theory, InlineData("FloatBox", "boxRoot"), InlineData("BubbleBox", "bubbleBtn")]
+    public void ABoxWhoseSceneAdIsDueShowsItInPlaceOfTheRewardAndCountsThePlay(string scene, string control) =>
+        Scenario.Run(SceneAdEveryTime, game =>
+        {
+            var ledger = game.Account.Ledger.Count;
+            var open = scene == "FloatBox" ? (Action)ZovOSManager.Instance.OpenFloatBox : ZovOSManager.Instance.OpenBubbleBox;
+            game.Open(open).Wait(1).Tap(control).Wait(1);
+
+            Assert.Equal((scene, "scene"), (Assert.Single(game.Reported("SceneAdShow"))["sceneType"], game.Reported("SceneAdShow")[0]["placement"]));
+            Assert.Empty(game.Ads.Requested);
+            Assert.Equal(ledger, game.Account.Ledger.Count);
+            Assert.Empty(game.Reported("reward_get"));
+            Assert.Equal(1, Settings.GetInt($"{scene}_current_level"));
+            Assert.False(game.Has(scene));
+            // The advertisement counts as the play, so the next box waits out the interval from it.
+            Assert.False(game.Open(open).Wait(1).Has(scene));
+            Assert.True(game.Skip(TimeSpan.FromMinutes(11)).Open(open).Wait(1).Has(scene));
+        });
+
+    [Fact]
+    public void TurningABoxDownIsReportedAndBringsTheInterstitialThatItsRuleAsksFor() => Scenario.Run(BoxScreens.Eager with
+    {
+        Configure = config =>
+        {
+            BoxScreens.Eager.Configure!(config);
+            config.ShowRules["Openbox__popup"] = new ShowRule { FirstTimes = 1, LevelMaxPerDay = 20, FirstInterstitial = 2 };
+            config.ShowRules["Openbox__offline"] = new ShowRule { LevelMaxPerDay = 3, FirstInterstitial = 1 };
+        },
+    }, game =>
+    {
+        BoxScreens.Offline(game).Wait(2).Tap("noThankBtn").Wait(0.5f);
+        Assert.Equal(new Ad("OfflineBox", IsRewarded: false), game.Ads.Current);
+        Assert.Equal(0, Settings.GetInt("OfflineBox_current_level"));
+        game.ClosePages();
+        // Turned down, it does not come back in this run.
+        Assert.False(game.Wait(5).Has("OfflineBox"));
+
+        // The pop-up box's rule asks for one at the second time only, and a tap on the box itself never brings one.
+        foreach (var expected in (Ad?[])[null, new Ad("PopupBox", IsRewarded: false), null])
+        {
+            BoxScreens.Popup(game).Tap("noThanksBtn").Wait(0.5f);
+            Assert.Equal(expected, game.Ads.Current);
+            game.ClosePages();
+        }
+        Assert.Equal(["offlinebox", "popbox", "popbox", "popbox"], game.Reported("buttom_click_cancel").Select(it => it["page_name"]));
+        Assert.Equal((0, 0), (Settings.GetInt("PopupBox_current_level"), Settings.GetInt("OfflineBox_current_level")));
+        Assert.Empty(game.Reported("reward_get"));
+    });
 
     [Fact]
     public void AtTheDayCapATapOnTheOpenPopupBoxOnlySaysSo() => Scenario.Run(BoxScreens.Eager, game =>
