@@ -75,10 +75,12 @@ public class GiftBoxTests
             PaysTheLedgersAmount(game.Wait(0.5f), "OfflineBox");
         });
 
+    /// <summary>The device is ten hours ahead, so that its day turns eight hours before the server's.</summary>
     [Fact]
     public void TheDayCapHoldsUntilTheServersNextDay() => Scenario.Run(
-        BoxScreens.Welcoming with { Settings = new() { ["OfflineBox_current_level"] = 3, ["scene_current_level"] = StartDay } },
-        game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(20)).Has("OfflineBox")),
+        BoxScreens.Welcoming with { ZoneHours = 10, Settings = new() { ["OfflineBox_current_level"] = 3, ["scene_current_level"] = StartDay } },
+        game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(8)).Has("OfflineBox")),
+        game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(8)).Has("OfflineBox")),
         game => Assert.Equal(0, Settings.GetInt($"{BoxScreens.Offline(game).Find("OfflineBox").Name}_current_level")));
 
     /// <summary>Every tap on a floating box or a bubble is due for the scene advertisement, and a second box would be too soon.</summary>
@@ -189,5 +191,30 @@ public class AchievementTests
         Assert.False(game.Has("Settlement/closeBtn"));
         Assert.False(game.Tap("getBtn").Wait(0.5f).Has("Settlement"));
         Assert.Null(game.Ads.Current);
+    });
+
+    [Fact]
+    public void AFinalBoxClosesAfterItsInterstitialAndTheDaysBoxesEndUntilTheServersMidnight() => Scenario.Run(new Setup
+    {
+        Configure = config => (config.Achievement.MaxPerDay, config.Achievement.Doubles, config.Achievement.InterstitialEvery) = (1, false, 1),
+    }, game =>
+    {
+        BoxScreens.Achievement(game);
+        Assert.False(game.Has("Settlement/closeBtn") || game.Has("playIcon"));
+        game.Tap("getBtn").Wait(0.5f);
+        Assert.Equal("0", game.Reported("reward_buttom_click").Single()["is_double"]);
+        Assert.Equal(new Ad("Achievement", IsRewarded: false), game.Ads.Current);
+        Assert.True(game.Has("Settlement"));
+        Assert.False(game.WatchVideo().Has("Settlement"));
+
+        var (answered, paid) = (false, game.Account.Ledger.Count);
+        game.Open(() => ZovOSManager.Instance.ShowAchieveReward(() => answered = true)).Wait(1);
+        Assert.True(answered);
+        Assert.False(game.Has("Settlement") || game.Has("Loading"));
+        Assert.Equal(paid, game.Account.Ledger.Count);
+
+        // The server's day turns at midnight UTC, 15 hours after the test clock's start; the next box of the round is paid then.
+        BoxScreens.Achievement(game.Skip(TimeSpan.FromHours(15.1)));
+        Assert.Equal(("achievement", 200), (game.Account.Ledger.Last().Reason, game.Account.Ledger.Last().Change));
     });
 }
