@@ -41,6 +41,20 @@ public class GiftBoxTests
     });
 
     [Fact]
+    public void TheBubbleCoversNoControlWhileItFormsAndFloats() => Scenario.Run(BoxScreens.Eager, game =>
+    {
+        var bubble = BoxScreens.Bubble(game).Find("bubbleBtn");
+        var controls = GW_GAME_PLAY.instance.Node.AllBelow<Button>().Select(button => button.Node)
+            .Concat(game.Board.listBlocks.Select(cell => cell.Node)).ToList();
+        for (var sample = 0; sample < 40; sample++)
+        {
+            var covered = controls.Where(node => node.IsShown && node.ScreenRect.Overlaps(bubble.ScreenRect)).Select(node => node.Path);
+            Assert.Empty(covered);
+            game.Wait(0.1f);
+        }
+    });
+
+    [Fact]
     public void ATappedBubbleOrFloatingBoxPaysAfterItsVideo() => Scenario.Run(BoxScreens.Eager, game =>
     {
         ZovOSManager.Instance.OpenBubbleBox();
