@@ -16,9 +16,10 @@ public sealed partial class ZovOSManager
 
     public void RemoveFloatBox() => FloatModel.Instance.Remove();
 
+    /// <summary>Only where the login does not offer the box already: the time away is the same all run, so it would come twice.</summary>
     public void OpenOfflineBox()
     {
-        if (SceneEntrance(SceneType.OfflineBox))
+        if (SceneEntrance(SceneType.OfflineBox) && !SDKConfig.Instance.sceneCfg.isAutoPopOfflineBox)
             OfflineBoxModel.Instance.AutoShow(new ZovViewImp(SceneType.OfflineBox));
     }
 

@@ -1,3 +1,4 @@
+using DorOdod.Host;
 using DorOdod.Harness.Screens;
 using DorOdod.Server;
 
@@ -40,6 +41,20 @@ public class GiftBoxTests
     });
 
     [Fact]
+    public void TheBubbleCoversNoControlWhileItFormsAndFloats() => Scenario.Run(BoxScreens.Eager, game =>
+    {
+        var bubble = BoxScreens.Bubble(game).Find("bubbleBtn");
+        var controls = GW_GAME_PLAY.instance.Node.AllBelow<Button>().Select(button => button.Node)
+            .Concat(game.Board.listBlocks.Select(cell => cell.Node)).ToList();
+        for (var sample = 0; sample < 40; sample++)
+        {
+            var covered = controls.Where(node => node.IsShown && node.ScreenRect.Overlaps(bubble.ScreenRect)).Select(node => node.Path);
+            Assert.Empty(covered);
+            game.Wait(0.1f);
+        }
+    });
+
+    [Fact]
     public void ATappedBubbleOrFloatingBoxPaysAfterItsVideo() => Scenario.Run(BoxScreens.Eager, game =>
     {
         ZovOSManager.Instance.OpenBubbleBox();
@@ -74,11 +89,74 @@ public class GiftBoxTests
             PaysTheLedgersAmount(game.Wait(0.5f), "OfflineBox");
         });
 
+    /// <summary>The device is ten hours ahead, so that its day turns eight hours before the server's.</summary>
     [Fact]
     public void TheDayCapHoldsUntilTheServersNextDay() => Scenario.Run(
-        BoxScreens.Welcoming with { Settings = new() { ["OfflineBox_current_level"] = 3, ["scene_current_level"] = StartDay } },
-        game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(20)).Has("OfflineBox")),
+        BoxScreens.Welcoming with { ZoneHours = 10, Settings = new() { ["OfflineBox_current_level"] = 3, ["scene_current_level"] = StartDay } },
+        game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(8)).Has("OfflineBox")),
+        game => Assert.False(game.Wait(4).Skip(TimeSpan.FromHours(8)).Has("OfflineBox")),
         game => Assert.Equal(0, Settings.GetInt($"{BoxScreens.Offline(game).Find("OfflineBox").Name}_current_level")));
+
+    /// <summary>Every tap on a floating box or a bubble is due for the scene advertisement, and a second box would be too soon.</summary>
+    static readonly Setup SceneAdEveryTime = BoxScreens.Eager with
+    {
+        Configure = config =>
+        {
+            BoxScreens.Eager.Configure!(config);
+            config.Promotions.SceneAdEvery = 1;
+            foreach (var box in (string[])["Openbox__float", "Openbox__bubble"])
+                config.ShowRules[box].LockInterval = 600;
+        },
+    };
+
+    [Theory, InlineData("FloatBox", "boxRoot"), InlineData("BubbleBox", "bubbleBtn")]
+    public void ABoxWhoseSceneAdIsDueShowsItInPlaceOfTheRewardAndCountsThePlay(string scene, string control) =>
+        Scenario.Run(SceneAdEveryTime, game =>
+        {
+            var ledger = game.Account.Ledger.Count;
+            var open = scene == "FloatBox" ? (Action)ZovOSManager.Instance.OpenFloatBox : ZovOSManager.Instance.OpenBubbleBox;
+            game.Open(open).Wait(1).Tap(control).Wait(1);
+
+            Assert.Equal((scene, "scene"), (Assert.Single(game.Reported("SceneAdShow"))["sceneType"], game.Reported("SceneAdShow")[0]["placement"]));
+            Assert.Empty(game.Ads.Requested);
+            Assert.Equal(ledger, game.Account.Ledger.Count);
+            Assert.Empty(game.Reported("reward_get"));
+            Assert.Equal(1, Settings.GetInt($"{scene}_current_level"));
+            Assert.False(game.Has(scene));
+            // The advertisement counts as the play, so the next box waits out the interval from it.
+            Assert.False(game.Open(open).Wait(1).Has(scene));
+            Assert.True(game.Skip(TimeSpan.FromMinutes(11)).Open(open).Wait(1).Has(scene));
+        });
+
+    [Fact]
+    public void TurningABoxDownIsReportedAndBringsTheInterstitialThatItsRuleAsksFor() => Scenario.Run(BoxScreens.Eager with
+    {
+        Configure = config =>
+        {
+            BoxScreens.Eager.Configure!(config);
+            config.ShowRules["Openbox__popup"] = new ShowRule { FirstTimes = 1, LevelMaxPerDay = 20, FirstInterstitial = 2 };
+            config.ShowRules["Openbox__offline"] = new ShowRule { LevelMaxPerDay = 3, FirstInterstitial = 1 };
+        },
+    }, game =>
+    {
+        BoxScreens.Offline(game).Wait(2).Tap("noThankBtn").Wait(0.5f);
+        Assert.Equal(new Ad("OfflineBox", IsRewarded: false), game.Ads.Current);
+        Assert.Equal(0, Settings.GetInt("OfflineBox_current_level"));
+        game.ClosePages();
+        // Turned down, it does not come back in this run.
+        Assert.False(game.Wait(5).Has("OfflineBox"));
+
+        // The pop-up box's rule asks for one at the second time only, and a tap on the box itself never brings one.
+        foreach (var expected in (Ad?[])[null, new Ad("PopupBox", IsRewarded: false), null])
+        {
+            BoxScreens.Popup(game).Tap("noThanksBtn").Wait(0.5f);
+            Assert.Equal(expected, game.Ads.Current);
+            game.ClosePages();
+        }
+        Assert.Equal(["offlinebox", "popbox", "popbox", "popbox"], game.Reported("buttom_click_cancel").Select(it => it["page_name"]));
+        Assert.Equal((0, 0), (Settings.GetInt("PopupBox_current_level"), Settings.GetInt("OfflineBox_current_level")));
+        Assert.Empty(game.Reported("reward_get"));
+    });
 
     [Fact]
     public void AtTheDayCapATapOnTheOpenPopupBoxOnlySaysSo() => Scenario.Run(BoxScreens.Eager, game =>
@@ -127,5 +205,30 @@ public class AchievementTests
         Assert.False(game.Has("Settlement/closeBtn"));
         Assert.False(game.Tap("getBtn").Wait(0.5f).Has("Settlement"));
         Assert.Null(game.Ads.Current);
+    });
+
+    [Fact]
+    public void AFinalBoxClosesAfterItsInterstitialAndTheDaysBoxesEndUntilTheServersMidnight() => Scenario.Run(new Setup
+    {
+        Configure = config => (config.Achievement.MaxPerDay, config.Achievement.Doubles, config.Achievement.InterstitialEvery) = (1, false, 1),
+    }, game =>
+    {
+        BoxScreens.Achievement(game);
+        Assert.False(game.Has("Settlement/closeBtn") || game.Has("playIcon"));
+        game.Tap("getBtn").Wait(0.5f);
+        Assert.Equal("0", game.Reported("reward_buttom_click").Single()["is_double"]);
+        Assert.Equal(new Ad("Achievement", IsRewarded: false), game.Ads.Current);
+        Assert.True(game.Has("Settlement"));
+        Assert.False(game.WatchVideo().Has("Settlement"));
+
+        var (answered, paid) = (false, game.Account.Ledger.Count);
+        game.Open(() => ZovOSManager.Instance.ShowAchieveReward(() => answered = true)).Wait(1);
+        Assert.True(answered);
+        Assert.False(game.Has("Settlement") || game.Has("Loading"));
+        Assert.Equal(paid, game.Account.Ledger.Count);
+
+        // The server's day turns at midnight UTC, 15 hours after the test clock's start; the next box of the round is paid then.
+        BoxScreens.Achievement(game.Skip(TimeSpan.FromHours(15.1)));
+        Assert.Equal(("achievement", 200), (game.Account.Ledger.Last().Reason, game.Account.Ledger.Last().Change));
     });
 }
