@@ -19,6 +19,25 @@ public class PointsMallTests
         Assert.Single(game.Reported("point_novice_withdraw_success"));
     });
 
+    [Theory]
+    [InlineData("/api/new_user_envelope", null, true)]
+    [InlineData("/api/new_user_envelope", """{"code":7}""", false)]
+    [InlineData("/withdrawRecord", null, true)]
+    public void AnEnvelopeThatCannotBeHadLeavesTheMallFreeToOpen(string path, string? reply, bool opensWithout) =>
+        Scenario.Run(new Setup { Country = "DE" }, game =>
+        {
+            if (reply == null)
+                game.Network.Fail(path);
+            else
+                game.Network.Answer(path, reply);
+            game.Tap("PointsMallEntrance").Wait(0.6f);
+            Assert.Equal((opensWithout, false, false), (game.Has("PointsMall"), game.Has("noviceObj"), game.Has("Loading")));
+
+            game.Network.Heal();
+            game.ClosePages().Tap("PointsMallEntrance").Wait(0.6f);
+            Assert.True(game.Has("maskObj") && game.Shows("€0.05"));
+        });
+
     [Fact]
     public void SigningInUnlocksAnItemWhoseConversionTheLedgerPays() => Scenario.Run(Regular, game =>
     {
