@@ -57,6 +57,21 @@ public class PointsMallTests
         Assert.Equal(("ad_rebate", 2), (game.Account.CashOuts[0].Business, game.Account.CashOuts[0].Id));
     });
 
+    [Fact]
+    public void TheRecordsShowACashOutMadeWhileTheMallIsOpen() => Scenario.Run(Regular, game =>
+    {
+        const string Records = "/withdrawRecord";
+        SignedIn(game);
+        Mall(game, 5000).Wait(0.5f);
+        var asked = game.Network.To(Records).Count;
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.Equal((asked, false), (game.Network.To(Records).Count, game.Has("State")));
+
+        game.Tap("PointsMallRecord/close").Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.Equal(LanguagesTool.Get("under review"), game.TextOf("State"));
+    });
+
     [Theory]
     [InlineData("""{"code":110}""", "cash-out failed")]
     [InlineData(null, "Network error")]
