@@ -19,6 +19,22 @@ public class PointsMallTests
         Assert.Single(game.Reported("point_novice_withdraw_success"));
     });
 
+    [Fact]
+    public void TheEntranceTellsOfAPaidEnvelopeOnceAndForAll() => Scenario.Run(new Setup { Country = "DE" },
+        game =>
+        {
+            game.Tap("PointsMallEntrance").Wait(0.6f).Tap("noviceWithdrawBtn").Wait(0.6f);
+            game.Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f).ClosePages().Skip(TimeSpan.FromMinutes(2));
+            Assert.False(game.Has("PointsMallEntrance/new"));
+        },
+        game =>
+        {
+            Assert.True(game.Wait(0.5f).Has("PointsMallEntrance/new"));
+            game.Tap("PointsMallEntrance").Wait(0.6f).ClosePages();
+            Assert.False(game.Has("PointsMallEntrance/new"));
+        },
+        game => Assert.False(game.Wait(0.5f).Has("PointsMallEntrance/new")));
+
     [Theory]
     [InlineData("/api/new_user_envelope", null, true)]
     [InlineData("/api/new_user_envelope", """{"code":7}""", false)]
