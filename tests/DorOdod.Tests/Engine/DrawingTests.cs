@@ -28,6 +28,16 @@ public class DrawingTests
         Assert.All(["missing: nowhere", "overflows", "no font has", "off the screen"], part => Assert.Contains(problems, p => p.Contains(part)));
     });
 
+    /// <summary>A screen narrower than ours is filled from side to side, a wider one from top to bottom, and ours exactly.</summary>
+    [Theory, InlineData(750, 1334, true, true), InlineData(720, 1600, true, false), InlineData(1536, 2048, false, true)]
+    public void AScreenOfAnotherShapeIsFittedByItsNarrowerSide(int width, int height, bool fillsWidth, bool fillsHeight) => Scenario.Bare(_ =>
+    {
+        Screen.Capture(width, height);
+        var (topLeft, bottomRight) = (Screen.ToPixel(new(-Screen.Width / 2f, Screen.Height / 2f)), Screen.ToPixel(new(Screen.Width / 2f, -Screen.Height / 2f)));
+        Assert.Equal(fillsWidth, MathF.Abs(topLeft.X) < 0.5f && MathF.Abs(bottomRight.X - width) < 0.5f);
+        Assert.Equal(fillsHeight, MathF.Abs(topLeft.Y) < 0.5f && MathF.Abs(bottomRight.Y - height) < 0.5f);
+    });
+
     [Fact]
     public void DrawingOnlyWhatChangedGivesTheSamePixelsAsDrawingEverything() => Scenario.Bare(game =>
     {

@@ -14,6 +14,10 @@ public class PageTests
         Assert.False(pages.IsShow(ExtendsSceneType.Question));
         pages.ShowView(ExtendsSceneType.Question, second);
         Assert.Same(page, game.Wait(0.5f).Shown<KQExtendsView>());
+        page.isLockView = true;
+        page.QuitView();
+        Assert.True(pages.IsShow(ExtendsSceneType.Question));
+        Assert.Empty(game.Reported("page_quit_click"));
         page.Destroy();
         page.Destroy();
         pages.ShowView(ExtendsSceneType.None, second);

@@ -20,6 +20,41 @@ public class PointsMallTests
     });
 
     [Fact]
+    public void TheEntranceTellsOfAPaidEnvelopeOnceAndForAll() => Scenario.Run(new Setup { Country = "DE" },
+        game =>
+        {
+            game.Tap("PointsMallEntrance").Wait(0.6f).Tap("noviceWithdrawBtn").Wait(0.6f);
+            game.Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f).ClosePages().Skip(TimeSpan.FromMinutes(2));
+            Assert.False(game.Has("PointsMallEntrance/new"));
+        },
+        game =>
+        {
+            Assert.True(game.Wait(0.5f).Has("PointsMallEntrance/new"));
+            game.Tap("PointsMallEntrance").Wait(0.6f).ClosePages();
+            Assert.False(game.Has("PointsMallEntrance/new"));
+        },
+        game => Assert.False(game.Wait(0.5f).Has("PointsMallEntrance/new")));
+
+    [Theory]
+    [InlineData("/api/new_user_envelope", null, true)]
+    [InlineData("/api/new_user_envelope", """{"code":7}""", false)]
+    [InlineData("/withdrawRecord", null, true)]
+    public void AnEnvelopeThatCannotBeHadLeavesTheMallFreeToOpen(string path, string? reply, bool opensWithout) =>
+        Scenario.Run(new Setup { Country = "DE" }, game =>
+        {
+            if (reply == null)
+                game.Network.Fail(path);
+            else
+                game.Network.Answer(path, reply);
+            game.Tap("PointsMallEntrance").Wait(0.6f);
+            Assert.Equal((opensWithout, false, false), (game.Has("PointsMall"), game.Has("noviceObj"), game.Has("Loading")));
+
+            game.Network.Heal();
+            game.ClosePages().Tap("PointsMallEntrance").Wait(0.6f);
+            Assert.True(game.Has("maskObj") && game.Shows("€0.05"));
+        });
+
+    [Fact]
     public void SigningInUnlocksAnItemWhoseConversionTheLedgerPays() => Scenario.Run(Regular, game =>
     {
         Mall(game, 5000);
@@ -36,6 +71,21 @@ public class PointsMallTests
         Assert.Equal("€0.2", game.TextOf("cash"));
         Assert.Equal("0.3", Assert.Single(game.Reported("Points_Mall_claim_success"))["withdrawAmount"]);
         Assert.Equal(("ad_rebate", 2), (game.Account.CashOuts[0].Business, game.Account.CashOuts[0].Id));
+    });
+
+    [Fact]
+    public void TheRecordsShowACashOutMadeWhileTheMallIsOpen() => Scenario.Run(Regular, game =>
+    {
+        const string Records = "/withdrawRecord";
+        SignedIn(game);
+        Mall(game, 5000).Wait(0.5f);
+        var asked = game.Network.To(Records).Count;
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.Equal((asked, false), (game.Network.To(Records).Count, game.Has("State")));
+
+        game.Tap("PointsMallRecord/close").Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.Equal(LanguagesTool.Get("under review"), game.TextOf("State"));
     });
 
     [Theory]

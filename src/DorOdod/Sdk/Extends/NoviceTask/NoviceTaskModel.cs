@@ -3,8 +3,11 @@ namespace Orvo.Drune.KQSDKExtends;
 /// <summary>The new-user envelope. Only the server knows whether it has been taken, and refuses once it has.</summary>
 public sealed class NoviceTaskModel : ViewModel<NoviceTaskModel>
 {
+    /// <summary>The code of a failure that had no usable answer from the server.</summary>
+    public const int NoAnswer = -2;
+
     const string Path = "/api/new_user_envelope", FailureText = "查询新人任务配置失败";
-    const int NoAnswer = -2, NothingCredited = -3;
+    const int NothingCredited = -3;
 
     /// <summary>Whether <see cref="ReqStar"/> and <see cref="ReqCoin"/> cover the screen.</summary>
     public bool isLoading = true;

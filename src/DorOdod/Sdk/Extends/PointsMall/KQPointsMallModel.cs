@@ -67,7 +67,10 @@ public sealed class KQPointsMallModel : ViewModel<KQPointsMallModel>
     public void Sign(Action<int, bool> success) =>
         Api.Get("/api/ad_rebate/sign").LoggedAs("签到失败").Read<RebateSign>(answer => success(answer.day, answer.signResult));
 
-    /// <summary>Offers the envelope until a cash-out of it exists, then shows that cash-out until it is paid or has failed.</summary>
+    /// <summary>
+    /// Offers the envelope until a cash-out of it exists, then shows that cash-out until it is paid or has failed. When the server
+    /// cannot be heard on it, the mall opens without it, and the next opening asks again.
+    /// </summary>
     void SettleNewUser(SDKViewLifeListener? caller)
     {
         if (newUserAmount != null || Settings.GetInt(NewUserRewardKey) == 1)
@@ -81,7 +84,7 @@ public sealed class KQPointsMallModel : ViewModel<KQPointsMallModel>
                 OnNewUserRecord(first);
             else
                 AskEnvelope(caller);
-        }, fail: null);
+        }, fail: ShowView);
     }
 
     void OnNewUserRecord(KQInvitationAdWithdrawRecord_beanList first)
@@ -103,7 +106,7 @@ public sealed class KQPointsMallModel : ViewModel<KQPointsMallModel>
         }, (code, _) =>
         {
             HideLoading();
-            if (code == NotOffered)
+            if (code is NotOffered or NoviceTaskModel.NoAnswer)
                 ShowView();
             else
                 caller?.OnFail("");

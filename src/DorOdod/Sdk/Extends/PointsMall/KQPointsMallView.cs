@@ -12,6 +12,9 @@ public sealed class KQPointsMallView : MallView
 
     KQInvitationAdWithdrawRecord? _withdrawRecord;
 
+    /// <summary>The cash-outs sent before <see cref="_withdrawRecord"/> was asked for; after another it is out of date.</summary>
+    int recordAsOf;
+
     static KQPointsMallModel Model => KQPointsMallModel.Instance;
 
     protected override KQWithdrawPage? Record => Model.Page;
@@ -87,7 +90,7 @@ public sealed class KQPointsMallView : MallView
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.Points_Mall_record_click);
         LeaveRecordGuide(withdrawRecordGuideHand);
-        if (_withdrawRecord != null)
+        if (_withdrawRecord != null && recordAsOf == KQWithdrawUtils.Applications)
             KQPointsMallRecordModel.Instance.Show(_withdrawRecord, null);
         else
             KQPointsMallRecordModel.Instance.Show(null);
@@ -145,6 +148,7 @@ public sealed class KQPointsMallView : MallView
     {
         if (Settings.Has(RecordGuideKey))
             return;
+        recordAsOf = KQWithdrawUtils.Applications;
         KQWithdrawUtils.GetWithdrawRecords([KQWithdrawType.new_user_envelope, KQWithdrawType.ad_rebate], record =>
         {
             if (!IsAlive)

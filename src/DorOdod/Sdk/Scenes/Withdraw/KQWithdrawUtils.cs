@@ -11,6 +11,9 @@ public static class KQWithdrawUtils
 
     static readonly int[] Limits = [103, 105, 106];
 
+    /// <summary>How many cash-outs have been sent in this run, answered or not: records fetched before one may lack it.</summary>
+    public static int Applications { get; private set; }
+
     /// <summary>The last list of amounts that came.</summary>
     public static VZData_WithdrawInfo[]? withdrawList { get; private set; }
 
@@ -37,6 +40,7 @@ public static class KQWithdrawUtils
     public static void Withdraw(KQWithdrawInfo withdrawInfo, Action<bool>? finish) => SDKGaming.instance.Delay(ApplySeconds, () =>
     {
         var body = new { withdrawInfo.amount, businessCode = withdrawInfo.type.ToString(), withdrawInfo.id, withdrawInfo.withdrawType };
+        Applications++;
         Api.Post("/api/game/withdraw/apply", body).LoggedAs("提现失败")
             .Send(_ => OnApplied(withdrawInfo, finish), failure => OnApplyFailed(failure, finish));
     });
