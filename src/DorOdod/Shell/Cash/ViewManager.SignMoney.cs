@@ -107,5 +107,5 @@ public sealed partial class ViewManager
             Note(size: TypeSize.Tiny).Named("count")),
         Group(
             Row(VideoMark(40), Caption("", 26).Named("Text")).Spaced(6).Named("ads"),
-            Caption("", 26).Named("Text")).On(Styles.Raised(Palette.Gold, 22) with { Lip = 7 }).Sized(190, 76).With<Button>().Named("#BtnRedeem"));
+            Caption("提现", 26).Named("Text")).On(Styles.Raised(Palette.Gold, 22) with { Lip = 7 }).Sized(190, 76).With<Button>().Named("#BtnRedeem"));
 }
