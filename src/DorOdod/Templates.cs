@@ -21,5 +21,16 @@ static class Templates
         Resources.Register("Prefabs/UI/PopupWin", PopupWin.Template);
         Resources.Register("Prefabs/UI/PopupHint", PopupHint.Template);
         Resources.Register("Prefabs/UI/PopupRewardVideo", PopupRewardVideo.Template);
+
+        // The game's own reward pop-ups and cash screens.
+        Resources.Register("Prefabs/UI/CoinHongbao", ViewManager.CoinHongbaoTemplate);
+        Resources.Register("Prefabs/UI/CoinDouble", ViewManager.CoinDoubleTemplate);
+        Resources.Register("Prefabs/UI/CoinSilver", ViewManager.CoinSilverTemplate);
+        Resources.Register("Prefabs/UI/UI3Days", ViewManager.ThreeDaysTemplate);
+        Resources.Register("Prefabs/UI/CoinCard", ViewManager.CoinCardTemplate);
+        Resources.Register("Prefabs/UI/CardBlock", ViewManager.CardBlockTemplate);
+        Resources.Register("Prefabs/UI/PopupWithdraw", ViewManager.WithdrawTemplate);
+        Resources.Register("Prefabs/UI/CashHongbao", ViewManager.CoinMoneyTemplate);
+        Resources.Register("Prefabs/UI/UISignMoney", ViewManager.SignMoneyTemplate);
     }
 }

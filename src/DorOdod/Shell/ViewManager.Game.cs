@@ -20,6 +20,7 @@ public sealed partial class ViewManager
         });
         module.Find("playBtns/BtnWife1").OnClick(OpenWifeListIfUnlocked);
         EventStrMa.Register("OpenBox", ShowBoxPopup);
+        dorOdodControl.placesBoxes = true;
         showWifeBubble(module);
     }
 

@@ -81,5 +81,8 @@ public sealed partial class ViewManager : Component
         ["set"] = ["Prefabs/UI/UISet", "false"],
         ["withdraw"] = ["Prefabs/UI/PopupWithdraw", "false"],
         ["3Days"] = ["Prefabs/UI/UI3Days", "false"],
+
+        // Opened by name by the card pop-up, which flies its cards here.
+        ["cardBlock"] = ["Prefabs/UI/CardBlock", "false"],
     };
 }

@@ -30,8 +30,12 @@ public sealed class PopupWin : Component
         };
         var dialog = Dialog(Ribbon(Lang("win_title")), null,
             Showcase(Art("Texture/Win/harvest", 400, 286), 290),
-            MainButton(Lang("win_next")).Ref(out popup.bNext).OnClick(popup.Next),
-            QuietButton(Lang("win_view")).Ref(out popup.bHideBoard).OnClick(popup.HideBoard));
+            Row(
+                ColorButton(Palette.Green, Lang("win_sell_silver"), Icon("silver", 52)).Wide(272).Named("btnSilver"),
+                ColorButton(Palette.Gold, Lang("win_sell_gold"), VideoMark(52).Named("ads")).Wide(272).Named("btnGold")),
+            Row(
+                QuietButton(Lang("win_view")).Ref(out popup.bHideBoard).OnClick(popup.HideBoard),
+                QuietButton(Lang("win_next")).Ref(out popup.bNext).OnClick(popup.Next)));
         popup.canvasGroup = dialog;
         return Group(dialog, SecondButton(Lang("back"), Glyph("back")).Bottom(190).Ref(out popup.bShowBoard).OnClick(popup.ShowBoard))
             .Fill().Blocking().With(popup);
