@@ -57,6 +57,7 @@ public static class Gallery
         new("fragments-free-spin", game => FragmentScreens.Wheel(game)),
         new("fragments-reward", FragmentScreens.Reward),
         new("fragments-rules", FragmentScreens.Rules),
+        new("fragments-no-spins", FragmentScreens.NoSpinsLeft),
         new("fragments-calendar", FragmentScreens.CalendarInUse),
         new("fragments-checked-in", FragmentScreens.CheckedIn),
         new("wheel-guide", game => WheelScreens.Wheel(game)),

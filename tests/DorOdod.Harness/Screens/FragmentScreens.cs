@@ -25,6 +25,9 @@ public static class FragmentScreens
 
     public static void Rules(TestGame game) => Wheel(game).Tap("#BtnHelp");
 
+    /// <summary>The notice that no spin is left at all, which the faces of the spin button never lead to.</summary>
+    public static void NoSpinsLeft(TestGame game) => Wheel(game).Shown<UILuckySpin>()!.Node.Need("mMaxTips").Active = true;
+
     public static void CalendarInUse(TestGame game) => Calendar(game).Tap("Day1").Tap("#BtnConfirm").Wait(3);
 
     public static void CheckedIn(TestGame game) => Calendar(game).Tap("mBtnCheckin");

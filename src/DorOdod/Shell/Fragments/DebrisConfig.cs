@@ -131,7 +131,7 @@ public sealed partial class DebrisConfig : Component
     protected override void OnStart()
     {
         // The login sets the game clock only later. Until then it reads 1970, which would look like a new week at every start.
-        TimeUtil.SetServerTime(new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
+        TimeUtil.SetServerTime(TimeUtil.GetTimeStamp(Clock.UtcNow));
         CheckResetGroup();
         CheckResetDay();
     }

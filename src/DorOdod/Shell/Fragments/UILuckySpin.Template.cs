@@ -80,5 +80,5 @@ public sealed partial class UILuckySpin
         DialogPanel(Ribbon("休息一下", Accent), CloseButton().Named("#BtnClose").OnClick(HideMaxTips),
             Icon("clock", 160),
             Paragraph("今天的抽奖次数已经用完，先去闯关吧！"),
-            MainButton("去闯关").Named("#BtnGame").OnClick(HideMaxTips).OnClick(Close)).Named("bg")).Fill().Hidden();
+            MainButton("去闯关").Named("#BtnGame").OnClick(HideMaxTips).OnClick(Close)).Named("bg")).Named("mMaxTips").Fill().Hidden();
 }
