@@ -21,6 +21,7 @@ public sealed partial class ViewManager
         module.Find("playBtns/BtnWife1").OnClick(OpenWifeListIfUnlocked);
         EventStrMa.Register("OpenBox", ShowBoxPopup);
         showWifeBubble(module);
+        showSoilBubble(module, false, false);
     }
 
     public void OnEnableGame(PanelModule module, object? param)
