@@ -14,7 +14,7 @@ public sealed partial class ViewManager
         Paragraph(Lang("hongbao_tips")).Named("Tips"),
         Paragraph(Lang("hongbao_tips_free")).Named("Tips1"),
         MainButton(Lang("hongbao_open"), VideoMark().Named("ads")).Named("BtnConfirm").Sized(420, 116),
-        Caption(Lang("play_money"), TypeSize.Tiny)).Named("bg")).Fill();
+        Note(Lang("play_money"), TypeSize.Tiny)).Named("bg")).Fill();
 
     public void OnInitCoinHongbao(PanelModule module, object? param)
     {
