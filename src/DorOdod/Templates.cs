@@ -10,6 +10,10 @@ static class Templates
         Resources.Register("Prefabs/UI/WifeHouse", DateTemplate.Build);
         Resources.Register("Prefabs/UI/WifeList", WifeChoiceTemplates.List);
         Resources.Register("Prefabs/UI/UnlockWife", WifeChoiceTemplates.Unlocked);
+        Resources.Register("Prefabs/UI/UpgradeAward", TitleTemplates.Ladder);
+        Resources.Register("Prefabs/UI/HouseList", TitleTemplates.Houses);
+        Resources.Register("Prefabs/UI/UnlockHouse", TitleTemplates.Reached);
+        Resources.Register("Prefabs/UI/CoinHongbao", ViewManager.CoinHongbaoTemplate);
         Resources.Register(Toast.TemplatePath, ServiceTemplates.Toast);
         Resources.Register(GameUtil.ModalPath, ServiceTemplates.SimpleModal);
         Resources.Register(PanelManager.ModalPath, ServiceTemplates.PanelModal);

@@ -22,6 +22,7 @@ public sealed partial class ViewManager
         EventStrMa.Register("OpenBox", ShowBoxPopup);
         dorOdodControl.placesBoxes = true;
         showWifeBubble(module);
+        showSoilBubble(module, false, false);
     }
 
     public void OnEnableGame(PanelModule module, object? param)
