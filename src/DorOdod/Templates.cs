@@ -13,7 +13,6 @@ static class Templates
         Resources.Register("Prefabs/UI/UpgradeAward", TitleTemplates.Ladder);
         Resources.Register("Prefabs/UI/HouseList", TitleTemplates.Houses);
         Resources.Register("Prefabs/UI/UnlockHouse", TitleTemplates.Reached);
-        Resources.Register("Prefabs/UI/CoinHongbao", ViewManager.CoinHongbaoTemplate);
         Resources.Register(Toast.TemplatePath, ServiceTemplates.Toast);
         Resources.Register(GameUtil.ModalPath, ServiceTemplates.SimpleModal);
         Resources.Register(PanelManager.ModalPath, ServiceTemplates.PanelModal);
