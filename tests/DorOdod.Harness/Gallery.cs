@@ -133,7 +133,6 @@ public static class Gallery
         new("farm", game => FarmScreens.Farm(game)),
         new("farm-ripe", game => FarmScreens.Ripe(game)),
         new("farm-harvested", game => FarmScreens.Harvested(game)),
-        new("shell-envelope", game => game.Open(() => PanelManager.ShowPanel("coinHongbao", "openbox")), new() { Level = 5 }),
         new("cashout-email", game => CashOutScreens.Begin(game), CashOutScreens.In("DE")),
         new("cashout-email-send", game => CashOutScreens.Enter(CashOutScreens.Begin(game), "farmer@example.com"), CashOutScreens.In("DE")),
         new("cashout-idr", game => CashOutScreens.Begin(game), CashOutScreens.In("ID")),
