@@ -37,12 +37,17 @@ public static class MallScreens
 
     public static TestGame Confirm(TestGame game) => Gifts(SignedIn(game)).Tap("convertBtn").Wait(0.6f);
 
-    /// <summary>A gift card that has been sent.</summary>
+    /// <summary>A gift card that has been sent, and cash that is under review, once the toast of the cash-out has gone.</summary>
     public static TestGame Records(TestGame game)
     {
-        Confirm(game).Type("mail", "farmer@example.com").Tap("ok").Wait(1.5f).Skip(TimeSpan.FromMinutes(2)).ClosePages();
-        return Mall(game).Tap("recordBtn").Wait(0.6f);
+        const string Address = "farmer@example.com";
+        Confirm(game).Type("mail", Address).Tap("ok").Wait(1.5f).Skip(TimeSpan.FromMinutes(2)).ClosePages();
+        Mall(game, 5000).Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+        return game.ClosePages().Wait(ToastSeconds).Open(() => KQPointsMallModel.Instance.Show(null)).Tap("recordBtn").Wait(0.6f);
     }
+
+    // Long enough for the result toast of a cash-out to have slid away.
+    const float ToastSeconds = 6;
 
     public static TestGame Rules(TestGame game) => Mall(game).Tap("question");
 

@@ -114,6 +114,32 @@ public class PointsMallTests
         Assert.Empty(game.Network.To(Apply));
     });
 
+    [Theory]
+    [InlineData(100, "Your balance is too low.")]
+    [InlineData(5000, "Finish the task first.")]
+    public void AConversionIsRefusedForTheFirstUnmetConditionInTheOrderOfTheTasks(long coins, string toast) =>
+        Scenario.Run(Regular with { Configure = static config => config.PointsMall.Items = [new() { Id = 1, Coins = 3000, Level = 1, SignIns = 1 }] },
+            game =>
+            {
+                PlayerInfo.GameLevel = 1;
+                Mall(game, coins).Tap("convertBtn");
+                Assert.True(game.Shows(toast));
+                Assert.Empty(game.Network.To(Apply));
+            });
+
+    [Fact]
+    public void AnUncheckedItemThatTheServerPaysIsCountedWithoutAnErrorAndLeavesNoBalanceBelowZero() =>
+        Scenario.Run(Regular with { Configure = static config => config.PointsMall.Items = [new() { Id = 1, Coins = 1000, Unchecked = true }] },
+            game =>
+            {
+                Mall(game, 400).Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+
+                Assert.False(game.Shows("Network error"));
+                Assert.Single(game.Account.CashOuts);
+                Assert.Equal(("€0", "x0", 0L), (game.TextOf("cash"), game.TextOf("money"), game.Account.Coins));
+                Assert.Single(game.Reported("Points_Mall_claim_success"));
+            });
+
     [Fact]
     public void AGiftCardGoesToACheckedAddressThatIsKeptForNextTime() => Scenario.Run(Regular, game =>
     {

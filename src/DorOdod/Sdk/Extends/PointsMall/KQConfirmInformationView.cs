@@ -45,7 +45,7 @@ public sealed partial class KQConfirmInformationView : KQExtendsView
     void OnOkClick()
     {
         var address = mail.Text;
-        if (!_regEmail.IsMatch(address))
+        if (!IsEmail(address))
         {
             KQToastView.ShowEmailFail();
             return;
@@ -54,6 +54,19 @@ public sealed partial class KQConfirmInformationView : KQExtendsView
         KQSDKCommon.ShowLoading();
         KQWithdrawUtils.BindAccount(new KQAccountInfo { withdrawType = wallet, exts = new() { payeeAccount = address, payeeName = "" } },
             bound => OnBound(address, bound), bindLimit: null);
+    }
+
+    // A text that takes too long to match is no address either.
+    static bool IsEmail(string text)
+    {
+        try
+        {
+            return _regEmail.IsMatch(text);
+        }
+        catch (RegexMatchTimeoutException)
+        {
+            return false;
+        }
     }
 
     void OnBound(string address, string wallet)

@@ -332,7 +332,10 @@ public abstract partial class MallView : KQExtendsView
         KQConfirmInformationModel.Instance.Show(null);
     }
 
-    /// <summary>The first reason why an item cannot be converted now, as a language key.</summary>
+    /// <summary>
+    /// The first reason why an item cannot be converted now, as a language key. The tasks are gone through in order, and once one is
+    /// done the price and the uses come before the next task, as the panel shows no further task while the balance is short.
+    /// </summary>
     string? RefusalOf(WithdrawItems item)
     {
         foreach (var task in item.tasks)
@@ -340,11 +343,13 @@ public abstract partial class MallView : KQExtendsView
             var progress = task.gameCode == Tasks.Level ? GameLevel : task.currentLevel;
             if (progress < task.levels)
                 return "WithdrawToast";
+            if (Unaffordable(item) is { } refusal)
+                return refusal;
         }
-        if (IsShort(item))
-            return "WithdrawToast2";
-        return item.withdrawTimes >= item.maxWithdrawTimes ? "WithdrawToast1" : null;
+        return Unaffordable(item);
     }
+
+    string? Unaffordable(WithdrawItems item) => IsShort(item) ? "WithdrawToast2" : item.withdrawTimes >= item.maxWithdrawTimes ? "WithdrawToast1" : null;
 
     void ShowToast(string key)
     {
