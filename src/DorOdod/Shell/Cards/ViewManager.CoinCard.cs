@@ -118,7 +118,21 @@ public sealed partial class ViewManager
 
     static void AddCard(string key) => PlayerData.I.SetCardList(key, PlayerData.I.GetCardList(key) + 1);
 
-    Vector2 CardTarget(string key) => commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key)?.ScreenPosition ?? Vector2.Zero;
+    /// <summary>Where a card of this letter flies to: its place on the card screen.</summary>
+    public Vector2 CardTarget(string key)
+    {
+        if (commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key) is not { } target)
+            return Vector2.Zero;
+        if (target.IsShown || PanelManager.GetPanel("cardBlock").gameObject is not { } album)
+            return target.ScreenPosition;
+
+        // A card screen that is not shown has no layout of its own yet; it is laid out unseen to find where the card goes.
+        album.Active = true;
+        Scene.UpdateLayout();
+        var place = target.ScreenPosition;
+        album.Active = false;
+        return place;
+    }
 
     void ShakeCardTarget(string key) => commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key)?.ShakeScale(CardShakeSeconds, CardShakeStrength);
 
