@@ -13,7 +13,9 @@ public class RewardPopupTests
         {
             RewardPopupScreens.DrawToBox(game).Tap("bg/BtnConfirm");
             Assert.Equal("2077", game.Ads.Current?.Placement);
+            var targets = ViewManager.CardKeys.Select(Host.CardTarget).ToList();
             game.WatchVideo().WaitFor("CardBlock", 3).Wait(0.5f);
+            Assert.Equal(ViewManager.CardKeys.Select(key => game.Find($"cards/{key}").ScreenPosition), targets);
             Assert.Equal(1, ViewManager.HeldCards().Sum());
             var card = ViewManager.CardKeys[Array.IndexOf(ViewManager.HeldCards(), 1)];
             Assert.Equal("1", game.TextOf($"cards/{card}/num/txt"));

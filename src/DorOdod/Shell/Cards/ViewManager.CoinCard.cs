@@ -5,7 +5,7 @@ public sealed partial class ViewManager
 {
     const int AllCardsLevel = 3;
     const float CardFlightDelay = 0.4f, CardShakeDelay = 0.61f, CardCloseDelay = 0.8f, CardStagger = 0.15f, AllCardsCloseDelay = 1.4f;
-    const float CardShakeSeconds = 0.5f, CardShakeStrength = 0.3f;
+    const float CardShakeSeconds = 0.5f, CardShakeStrength = 1;
 
     /// <summary>The five cards, by their letters.</summary>
     public static readonly string[] CardKeys = ["A", "B", "C", "D", "E"];
@@ -16,9 +16,8 @@ public sealed partial class ViewManager
     public static Node CoinCardTemplate() => Group(Dim(), DialogPanel(Ribbon(Lang("card_title"), Palette.Red), CloseButton().Named("buttonClose"),
         Column(
             Showcase(CardFace(200).Playing(Clips.Bob), 300).Named("card"),
-            Column(
-                Row(CardKeys.Select(key => Group(CardFace(100)).Named(key).Sized(100, 134)).ToArray()).Spaced(12),
-                Paragraph(Lang("card_all_five"), size: TypeSize.Small).Named("Tips")).Named("cards").Across(),
+            Row(CardKeys.Select(key => Group(CardFace(100)).Named(key).Sized(100, 134)).ToArray()).Spaced(12).Named("cards"),
+            Paragraph(Lang("card_all_five"), size: TypeSize.Small).Named("Tips"),
             Paragraph(Lang("card_tips"), size: TypeSize.Small),
             MainButton(Lang("card_take"), VideoMark()).Named("BtnConfirm")).Named("bg").Spaced(30).Across())).Fill();
 
@@ -66,7 +65,7 @@ public sealed partial class ViewManager
         ZAudioManager.PlaySound("popup");
         var allFive = GameManager.currentLevel == AllCardsLevel;
         module.Find("bg/cards").SetActive(allFive);
-        module.Find("bg/cards/Tips").SetActive(allFive);
+        module.Find("bg/Tips").SetActive(allFive);
         module.Find("bg/card").SetActive(!allFive);
         var keys = new List<string>();
         foreach (var (index, i) in DrawCards(HeldCards(), allFive).Select((index, i) => (index, i)))
@@ -119,7 +118,21 @@ public sealed partial class ViewManager
 
     static void AddCard(string key) => PlayerData.I.SetCardList(key, PlayerData.I.GetCardList(key) + 1);
 
-    Vector2 CardTarget(string key) => commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key)?.ScreenPosition ?? Vector2.Zero;
+    /// <summary>Where a card of this letter flies to: its place on the card screen.</summary>
+    public Vector2 CardTarget(string key)
+    {
+        if (commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key) is not { } target)
+            return Vector2.Zero;
+        if (target.IsShown || PanelManager.GetPanel("cardBlock").gameObject is not { } album)
+            return target.ScreenPosition;
+
+        // A card screen that is not shown has no layout of its own yet; it is laid out unseen to find where the card goes.
+        album.Active = true;
+        Scene.UpdateLayout();
+        var place = target.ScreenPosition;
+        album.Active = false;
+        return place;
+    }
 
     void ShakeCardTarget(string key) => commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key)?.ShakeScale(CardShakeSeconds, CardShakeStrength);
 

@@ -45,6 +45,7 @@ public sealed partial class ViewManager
             var countDown = module.GetVar<CountDown>($"cd_{k + 1}");
             var isCounting = countDown?.IsRunning() ?? false;
             item.Find("Image/#Fill").GetComponent<Picture>()?.FillAmount = Math.Min(1, (float)days / goal);
+            item.Find("goal").SetText(i18n.t("sign_money_milestone", $"{goal}", SYSCODE.BAmount[k]));
             item.Find("count").SetText($"{days}/{goal}");
             var redeem = item.Find("#BtnRedeem");
             redeem.Find("ads").SetActive(!met && !cashed);
@@ -102,7 +103,7 @@ public sealed partial class ViewManager
     static Node Milestone(int k) => ListRow(
         Icon("calendar", 56),
         Lines(
-            Text($"{SYSCODE.BDays[k]}天 · {SYSCODE.BAmount[k]}元", TypeSize.Small),
+            Text(size: TypeSize.Small).Named("goal"),
             ProgressBar(out var fill, 220, 22).Named("Image").Do(_ => fill.Node.Name = "#Fill"),
             Note(size: TypeSize.Tiny).Named("count")),
         Group(
