@@ -188,4 +188,15 @@ public class DatingTests
         game.Tap("buttonClose").Tap("Hongbao").WaitUntil(CountDownManager.Get("offline")!.IsRunning).Tap("Hongbao");
         Assert.Single(game.Logs, entry => entry.Text == "video: 2041");
     });
+
+    [Fact]
+    public void ANewWifeIsPresentedAndHerPopUpLeadsToTheDates() => Scenario.Run(At(41), game =>
+    {
+        DatingScreens.Unlocked(game);
+        Assert.Equal(GameConfig.WifeSprite + 3, game.Find("mainMask/main").Need<Picture>().Sprite?.Name);
+        Assert.Equal(GameConfig.WifeList[2][GameConfig.NameColumn], game.TextOf("name/TextName"));
+
+        game.Tap("bg/buttonClose").Wait(0.5f);
+        Assert.Equal("wife2", PanelManager.GetTopPanelName());
+    });
 }

@@ -101,4 +101,17 @@ public class FarmTests
         Assert.True(game.Shows("今日次数已用完，明天再来哦"));
         Assert.Single(game.Logs, entry => entry.Text == "video: 2051");
     });
+
+    [Fact]
+    public void AFailedSpeedUpChangesNothingAndTheCoinPanelLeadsToTheCashOut() => Scenario.Run(game =>
+    {
+        FarmScreens.Farm(game).NextAd(AdOutcome.FailsToLoad).Tap("btnAccelerate").Wait(1);
+        Assert.Equal(0, GameManager.GetAccCount());
+        Assert.False(CountDownManager.Get("acc_cd")!.IsRunning());
+        Assert.True(CountDownManager.Get("soil_0")!.IsRunning() && !Shown(game, 0, "tips"));
+        Assert.Equal("全体加速x20", AccelerateText(game));
+
+        game.Tap("panelCoin/btnGet").Wait(0.5f);
+        Assert.Equal("withdraw", PanelManager.GetTopPanelName());
+    });
 }

@@ -60,6 +60,22 @@ public class TitleTests
         Assert.Equal(grade < TitleStep.Last, game.Has("playerRewardTips"));
     });
 
+    [Theory, InlineData("house", 4, "house"), InlineData("upgrade", 9, "upgrade"), InlineData("fruit", 2, "home")]
+    public void WhatWasReachedIsShownAndItsButtonLeadsBackToItsList(string list, int index, string next) => Scenario.Run(At(300), game =>
+    {
+        var row = (list switch { "house" => GameConfig.HouseList, "upgrade" => GameConfig.UpgradeList, _ => GameConfig.FruitList })[index];
+        var picture = TitleScreens.Reached(game, row).Find("bg/main").Need<Picture>().Sprite?.Name;
+        Assert.Equal(list switch
+        {
+            "house" => GameConfig.HouseSprite + (index + 1),
+            "upgrade" => TitleStep.FigurePicture(TitleStep.FigureCount),
+            _ => GameConfig.FruitSprite + row[GameConfig.ExtraColumn],
+        }, picture);
+
+        game.Tap("bg/buttonMain").Wait(0.6f);
+        Assert.Equal(next, PanelManager.GetTopPanelName());
+    });
+
     [Fact]
     public void EachReachedHouseHoldsOneEnvelopeAndTheHomeMarkGoesWhenAllAreTaken() => Scenario.Run(At(30, houses: ";2=1"),
         game =>

@@ -75,6 +75,10 @@ public sealed partial class ViewManager
         PlayerData.I.SetWifeList(wife.Number);
     }
 
+    /// <summary>Its one button sits inside the dialog, out of reach of the close that every pop-up gets by name.</summary>
+    public void OnInitUnlockWife(PanelModule module, object? param) =>
+        module.Find("bg/buttonClose").OnClick(() => module.ClosePanel(isCancel: true));
+
     /// <param name="row">Her row of <see cref="GameConfig.WifeList"/>.</param>
     public void OnEnableUnlockWife(PanelModule module, string[] row)
     {
