@@ -25,9 +25,6 @@ sealed class DrawList
 {
     const int LargestRaster = 8192;
 
-    // A change over this share of the screen is worth painting on top of a backdrop.
-    const float LargeShare = 0.2f;
-
     readonly List<Entry> entries = [];
     List<Graphic> drawn = [], drawnBefore = [];
     Entry current;
@@ -35,15 +32,8 @@ sealed class DrawList
     Vector2 scale;
     bool isSteady;
     int pass = 1;
-    float largeChange;
 
     public List<DrawItem> Items { get; } = [];
-
-    /// <summary>Where the items begin of the lowest graphic that changed over a large part of the screen; the count when none did.</summary>
-    public int LowestLargeChange { get; private set; }
-
-    /// <summary>Items whose raster kept its place in memory but had pixels changed in this pass, and where on the screen.</summary>
-    public List<(int Item, Rect Area)> Repainted { get; } = [];
 
     /// <summary>Lists the scene and reports each changed area.</summary>
     public void Build(Matrix3x2 toPixels, Rect screen, Damage damage)
@@ -51,8 +41,6 @@ sealed class DrawList
         entries.Clear();
         Items.Clear();
         this.damage = damage;
-        Repainted.Clear();
-        largeChange = screen.Width * screen.Height * LargeShare;
         (drawn, drawnBefore) = (drawnBefore, drawn);
         drawn.Clear();
         pass++;
@@ -60,10 +48,8 @@ sealed class DrawList
         CollectionsMarshal.AsSpan(entries).Sort();
 
         var frontmost = -1;
-        LowestLargeChange = int.MaxValue;
         foreach (var entry in entries)
             Record(entry, damage, ref frontmost);
-        LowestLargeChange = Math.Min(LowestLargeChange, Items.Count);
         foreach (var graphic in drawnBefore)
             if (graphic.Last.Pass != pass)
                 damage.Add(graphic.Last.Bounds);
@@ -91,14 +77,7 @@ sealed class DrawList
 
         // Changed pixels keep their raster, so only their own area is drawn again.
         if (sprite.Current is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
-            Repaint(changed.Transform(matrix).Intersect(current.Clip));
-    }
-
-    // The last item's raster kept its place in memory, and its pixels changed over an area of the screen.
-    void Repaint(Rect area)
-    {
-        damage.Add(area);
-        Repainted.Add((Items.Count - 1, area));
+            damage.Add(changed.Transform(matrix).Intersect(current.Clip));
     }
 
     /// <summary>Stamps one of many moving copies of a sprite, which all share the raster for <paramref name="size"/>.</summary>
@@ -119,7 +98,7 @@ sealed class DrawList
         var repainted = flatten.Refresh(width, height, new Matrix3x2(x, 0, 0, -y, -rect.Min.X * x, rect.Max.Y * y));
         Add(layer, rect, flatten.Color);
         if (repainted is { } area)
-            Repaint(area.Transform(Items[^1].Matrix).Intersect(current.Clip));
+            damage.Add(area.Transform(Items[^1].Matrix).Intersect(current.Clip));
     }
 
     /// <summary>Lists, for a flattened node, its other graphics and everything below it.</summary>
@@ -252,9 +231,6 @@ sealed class DrawList
             frontmost = before.Place;
             return;
         }
-        var reach = wasDrawn ? bounds.Union(before.Bounds) : bounds;
-        if (reach.Width * reach.Height >= largeChange && first < Items.Count)
-            LowestLargeChange = Math.Min(LowestLargeChange, first);
         damage.Add(bounds);
         if (wasDrawn)
             damage.Add(before.Bounds);

@@ -12,27 +12,25 @@ sealed class Painter
 
     readonly SKPaint paint = new();
     readonly Dictionary<(Color, Tone), SKColorFilter> filters = [];
-    SKSurface? surface, spare;
-    Surface target, spareTarget;
+    SKSurface? surface;
+    Surface target;
 
-    /// <summary>
-    /// Paints the first <paramref name="count"/> items over an area. Where <paramref name="under"/> holds the first of them already painted,
-    /// its pixels are copied in place of painting those again.
-    /// </summary>
-    public void Paint(Surface to, List<DrawItem> list, Rect area, Color background, int count = int.MaxValue, in Underlay under = default)
+    public void Paint(Surface to, List<DrawItem> list, Rect area, Color background)
     {
         if (area.IsEmpty)
             return;
-        var canvas = CanvasFor(to);
-        var items = CollectionsMarshal.AsSpan(list)[..Math.Min(count, list.Count)];
+        if (surface == null || to != target)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(to.Width, to.Height, SKColorType.Bgra8888, SKAlphaType.Premul), to.Pixels, to.Stride);
+            target = to;
+        }
+
+        var canvas = surface.Canvas;
+        var items = CollectionsMarshal.AsSpan(list);
         var first = items.Length - 1;
         while (first >= 0 && !items[first].Hides(area))
             first--;
-        if (first < under.Count && under.Count > 0)
-        {
-            under.Pixels.CopyTo(to, area);
-            first = under.Count;
-        }
         canvas.Save();
         canvas.ClipRect(ToSkia(area));
         if (first < 0)
@@ -41,22 +39,6 @@ sealed class Painter
             if (item.Bounds.Grow(1).Overlaps(area))
                 Stamp(canvas, item);
         canvas.Restore();
-    }
-
-    // A painter keeps a canvas for the screen and one for the layer below, so it can go from one to the other.
-    SKCanvas CanvasFor(Surface to)
-    {
-        if (to != target)
-        {
-            (surface, target, spare, spareTarget) = (spare, spareTarget, surface, target);
-            if (surface == null || to != target)
-            {
-                surface?.Dispose();
-                surface = SKSurface.Create(new SKImageInfo(to.Width, to.Height, SKColorType.Bgra8888, SKAlphaType.Premul), to.Pixels, to.Stride);
-                target = to;
-            }
-        }
-        return surface!.Canvas;
     }
 
     static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -124,17 +106,4 @@ sealed class Painter
 }
 
 /// <summary>Memory to draw into: blue, green, red and alpha bytes, from the top row down.</summary>
-readonly record struct Surface(nint Pixels, int Width, int Height, int Stride)
-{
-    /// <summary>Copies an area of whole pixels to the same place in another surface of the same size.</summary>
-    public unsafe void CopyTo(Surface to, Rect area)
-    {
-        var (left, top) = ((int)area.Min.X, (int)area.Min.Y);
-        var (width, bottom) = ((int)area.Max.X - left, (int)area.Max.Y);
-        for (var y = top; y < bottom; y++)
-            Buffer.MemoryCopy((byte*)Pixels + (long)y * Stride + left * 4, (byte*)to.Pixels + (long)y * to.Stride + left * 4, width * 4, width * 4);
-    }
-}
-
-/// <summary>The first <paramref name="Count"/> items of a list, already painted.</summary>
-readonly record struct Underlay(Surface Pixels, int Count);
+readonly record struct Surface(nint Pixels, int Width, int Height, int Stride);

@@ -13,7 +13,6 @@ public static class Screen
     static readonly Color Surround = Color.Hex(0x2B1B10);
     static readonly DrawList List = new();
     static readonly Damage Changes = new();
-    static readonly Backdrop Below = new();
     static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
     static Surface surface = new(0, Width, Height, 0);
     static int drawnVersion = -1;
@@ -65,12 +64,8 @@ public static class Screen
         List.Build(PixelMatrix, Viewport, Changes);
         if (whole && all != Viewport)
             Painters[0].Paint(surface, [], all, Surround);
-        var background = Camera.Main?.Background ?? Color.Black;
-        // A whole drawing paints everything, as a check on the backdrop can.
-        var under = whole ? default : Below.Prepare(List.Items, List.LowestLargeChange, List.Repainted, surface, Viewport, background,
-                static (into, area, count) => Paint(into, area, Camera.Main?.Background ?? Color.Black, count, default));
         foreach (var area in Changes.Areas)
-            Paint(surface, area, background, int.MaxValue, under);
+            Paint(area);
         if (whole)
         {
             Changes.Reset(all);
@@ -97,17 +92,18 @@ public static class Screen
     /// <summary>Asks, while drawing, for another look next frame even if the scene stays as it is.</summary>
     internal static void DrawAgain() => drawnVersion = -1;
 
-    static void Paint(Surface into, Rect area, Color background, int count, Underlay under)
+    static void Paint(Rect area)
     {
+        var background = Camera.Main?.Background ?? Color.Black;
         if (area.Width * area.Height < PixelsWorthSharing)
-            Painters[0].Paint(into, List.Items, area, background, count, under);
+            Painters[0].Paint(surface, List.Items, area, background);
         else
-            PaintInBands(into, area, background, count, under);
+            PaintInBands(area, background);
     }
 
-    static void PaintInBands(Surface into, Rect area, Color background, int count, Underlay under) => Parallel.For(0, Painters.Length, band =>
+    static void PaintInBands(Rect area, Color background) => Parallel.For(0, Painters.Length, band =>
     {
         float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / Painters.Length);
-        Painters[band].Paint(into, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background, count, under);
+        Painters[band].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
     });
 }

@@ -53,35 +53,6 @@ public class DrawingTests
     });
 
     [Fact]
-    public void APopUpGrowingOverAPageThatChangesBelowItLooksAsDrawingEverythingDoes() => Scenario.Bare(game =>
-    {
-        var (gem, coin) = (Icon("gem", 120).At(-150, 400), Icon("coin", 160).At(100, -100));
-        var (dim, panel) = (Dim(), Box(Styles.Pill(Palette.Cream), Icon("gems", 200)).Sized(560, 700));
-        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Box(Styles.Pill(Palette.Teal)).Sized(650, 1000), coin, gem).Fill());
-        Scene.Root.Add(Group(dim, panel).Fill());
-        var canvas = new Canvas(Screen.Width, Screen.Height);
-        canvas.Draw();
-
-        // The page below holds still for a frame or two, then a small part of it, and then the whole of it, changes while the pop-up grows.
-        for (var frame = 0; frame < 8; frame++)
-        {
-            panel.Zoom = 0.7f + 0.05f * frame;
-            dim.Alpha = 0.3f + 0.05f * frame;
-            if (frame >= 3)
-                gem.X += 25;
-            if (frame == 5)
-                coin.Need<Picture>().Color = Palette.Red;
-            if (frame == 6)
-                coin.Active = false;
-            game.Step();
-            canvas.Draw();
-            var patched = canvas.Pixels.ToArray();
-            canvas.Draw(whole: true);
-            Assert.DoesNotContain(patched.Zip(canvas.Pixels), pair => Math.Abs(pair.First - pair.Second) > 2);
-        }
-    });
-
-    [Fact]
     public void AStillScreenIsNotDrawnAndAllocatesNothing() => Scenario.Bare(game =>
     {
         Scene.Root.Add(Page(Palette.Teal, TitleBar("Still", BackButton()), Sheet(TextInput("name"), Scroll(MainButton("go").Tall(2000)))));
