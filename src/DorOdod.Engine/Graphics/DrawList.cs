@@ -70,7 +70,10 @@ sealed class DrawList
         var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
         if (isUpright && isExact && current.Zoom == 1 && width < LargestRaster && height < LargestRaster)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
-        Items.Add(Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount });
+        var stamp = Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount };
+        if (amount < 1)
+            stamp = stamp with { Bounds = Filled(raster.Width, raster.Height, method, amount).Transform(matrix).Intersect(current.Clip) };
+        Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
         if (sprite.Current is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
@@ -92,20 +95,20 @@ sealed class DrawList
             return;
         var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
         var (x, y) = (width / rect.Width, height / rect.Height);
-        flatten.Refresh(width, height, new Matrix3x2(x, 0, 0, -y, -rect.Min.X * x, rect.Max.Y * y));
+        var repainted = flatten.Refresh(width, height, new Matrix3x2(x, 0, 0, -y, -rect.Min.X * x, rect.Max.Y * y));
         Add(layer, rect, flatten.Color);
+        if (repainted is { } area)
+            damage.Add(area.Transform(Items[^1].Matrix).Intersect(current.Clip));
     }
 
-    /// <summary>Lists, for a flattened node, its other graphics and everything below it. Returns what tells one listing from another.</summary>
-    public int BuildInside(Node node, in Matrix3x2 toPixels, int width, int height)
+    /// <summary>Lists, for a flattened node, its other graphics and everything below it.</summary>
+    public void BuildInside(Node node, in Matrix3x2 toPixels, int width, int height)
     {
         entries.Clear();
         Items.Clear();
         var all = new Rect(default, new(width, height));
         CollectInside(node, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = all }, all);
         CollectionsMarshal.AsSpan(entries).Sort();
-
-        var hash = new HashCode();
         foreach (var entry in entries)
         {
             current = entry;
@@ -113,9 +116,6 @@ sealed class DrawList
             isSteady = true;
             Log.Guard((entry.Graphic, list: this), static call => call.Graphic.Draw(call.list));
         }
-        foreach (var item in Items)
-            hash.Add(item.GetHashCode());
-        return hash.ToHashCode();
     }
 
     /// <summary>Fills a rectangle, but for a round hole given by its centre and radius.</summary>
@@ -132,6 +132,26 @@ sealed class DrawList
 
     static Matrix3x2 Onto(Rect rect, int width, int height, bool mirrored) =>
         new((mirrored ? -rect.Width : rect.Width) / width, 0, 0, -rect.Height / height, mirrored ? rect.Max.X : rect.Min.X, rect.Max.Y);
+
+    /// <summary>The part of a raster that a fill leaves showing, as the painter cuts it.</summary>
+    static Rect Filled(int width, int height, FillMethod method, float amount)
+    {
+        var all = new Rect(default, new(width, height));
+        if (method == FillMethod.Horizontal)
+            return all with { Max = new(width * amount, height) };
+        if (method == FillMethod.Vertical)
+            return all with { Min = new(0, height * (1 - amount)) };
+
+        // A slice of an ellipse twice the raster's size, clockwise from the top: its centre, its two ends and the quarters between.
+        var (centre, radii) = (all.Centre, all.Size);
+        var (from, to) = (-MathF.PI / 2, -MathF.PI / 2 + MathF.Tau * Math.Max(amount, 0));
+        Vector2 At(float angle) => centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        var (min, max) = (Vector2.Min(centre, Vector2.Min(At(from), At(to))), Vector2.Max(centre, Vector2.Max(At(from), At(to))));
+        for (var quarter = 0; quarter < 4; quarter++)
+            if (quarter * MathF.PI / 2 < to)
+                (min, max) = (Vector2.Min(min, At(quarter * MathF.PI / 2)), Vector2.Max(max, At(quarter * MathF.PI / 2)));
+        return new Rect(min, max).Intersect(all);
+    }
 
     DrawItem Stamp(Raster? raster, Matrix3x2 matrix, Color color)
     {

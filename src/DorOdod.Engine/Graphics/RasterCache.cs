@@ -3,28 +3,52 @@ using SkiaSharp;
 
 namespace DorOdod.Engine;
 
-/// <summary>A sprite's pixels at one size.</summary>
-sealed class Raster(Sprite owner, SKImage image, Vector2 size, bool mayHide = true)
+/// <summary>A sprite's pixels at one size, which may still be being painted on another thread.</summary>
+sealed class Raster
 {
-    public Sprite Owner => owner;
+    readonly Task<(SKImage Image, Rect Solid)> painting;
 
-    public SKImage Image => image;
+    public Raster(Sprite owner, SKImage image, Vector2 size, bool mayHide = true)
+        : this(owner, image.Width, image.Height, size, Task.FromResult((image, mayHide ? SolidPart(image) : default))) { }
 
-    public Vector2 Size => size;
+    Raster(Sprite owner, int width, int height, Vector2 size, Task<(SKImage, Rect)> painting) =>
+        (Owner, Width, Height, Size, this.painting) = (owner, width, height, size, painting);
 
-    public int Width { get; } = image.Width;
+    public Sprite Owner { get; }
 
-    public int Height { get; } = image.Height;
+    /// <summary>The pixels; waits for them while they are being painted.</summary>
+    public SKImage Image => painting.Result.Image;
+
+    public Vector2 Size { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>
     /// For a large raster, a rectangle of it, in pixels from the top left, that is opaque throughout, such as the inside of a panel with
     /// round corners; nothing behind it needs drawing. Empty when there is none, or when its pixels may still change.
     /// </summary>
-    public Rect Solid { get; } = mayHide ? SolidPart(image) : default;
+    public Rect Solid => painting.Result.Solid;
 
     public long Bytes => 4L * Width * Height;
 
     public int LastUse { get; set; }
+
+    /// <summary>
+    /// Paints a sprite at a size. The new pictures of a frame are painted side by side on other threads while the frame is listed, and
+    /// the painters wait for them.
+    /// </summary>
+    public static Raster Paint(Sprite sprite, int width, int height, Vector2 size)
+    {
+        if (!sprite.PaintsOnAnyThread)
+            return new(sprite, sprite.Render(width, height, size), size);
+        return new(sprite, width, height, size, Task.Run(() =>
+        {
+            var image = sprite.Render(width, height, size);
+            return (image, SolidPart(image));
+        }));
+    }
 
     static Rect SolidPart(SKImage image)
     {
@@ -94,7 +118,7 @@ static class RasterCache
         {
             if (sprite.Rasters.Count >= MostForOneSprite && sprite.Rasters.MinBy(raster => raster.LastUse) is { } oldest && oldest.LastUse != pass)
                 Drop(oldest);
-            best = new Raster(sprite, sprite.Render(width, height, size), size);
+            best = Raster.Paint(sprite, width, height, size);
             sprite.Rasters.Add(best);
             All.Add(best);
             bytes += best.Bytes;

@@ -18,6 +18,9 @@ public abstract class Sprite
     /// <summary>The shape depends on the size in units, not only on the size in pixels.</summary>
     internal virtual bool IsElastic => false;
 
+    /// <summary>Whether it can be painted on another thread while other sprites are painted too.</summary>
+    internal virtual bool PaintsOnAnyThread => true;
+
     /// <summary>The picture to show at this moment; an animated one asks for another draw.</summary>
     internal virtual Sprite Current => this;
 
@@ -73,6 +76,8 @@ sealed class SlicedSprite(Sprite whole, float border) : Sprite(whole.Name, whole
 {
     internal override bool IsElastic => true;
 
+    internal override bool PaintsOnAnyThread => whole.PaintsOnAnyThread;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         var edge = Math.Min(border, Math.Min(size.X, size.Y) / 2);
@@ -100,6 +105,8 @@ sealed class SlicedSprite(Sprite whole, float border) : Sprite(whole.Name, whole
 sealed class CroppedSprite(Sprite whole, float radius) : Sprite(whole.Name, whole.Size)
 {
     internal override bool IsElastic => true;
+
+    internal override bool PaintsOnAnyThread => whole.PaintsOnAnyThread;
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -19,6 +19,9 @@ sealed class TextSprite(TextLook look) : Sprite("text", look.Block.Size + new Ve
 
     public TextLook Look => look;
 
+    // Its faces keep one font object each, whose size it sets.
+    internal override bool PaintsOnAnyThread => false;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         var runs = Runs().ToList();

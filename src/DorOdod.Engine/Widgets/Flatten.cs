@@ -12,33 +12,66 @@ public sealed class Flatten : Graphic
 
     DrawList inside = new();
     Layer layer = new();
-    int hash;
+    List<DrawItem> painted = [];
+    SKBitmap? bitmap;
 
-    /// <summary>How often the picture has been painted.</summary>
+    /// <summary>How often the picture has been painted, in whole or in part.</summary>
     public int Paints { get; private set; }
 
     internal override void Draw(DrawList list) => list.AddFlattened(this, layer);
 
-    /// <summary>Lists what lies below the node in the picture's pixels, and paints them when they differ from last time.</summary>
-    internal void Refresh(int width, int height, in Matrix3x2 toPixels)
+    /// <summary>
+    /// Lists what lies below the node in the picture's pixels, and paints where they differ from last time. Gives the area that was
+    /// painted again in a picture that kept its place in memory.
+    /// </summary>
+    internal Rect? Refresh(int width, int height, in Matrix3x2 toPixels)
     {
-        var listed = inside.BuildInside(Node, toPixels, width, height);
-        if (layer.Shown is { } shown && shown.Width == width && shown.Height == height && listed == hash)
-            return;
-        hash = listed;
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        Painter.Paint(new Surface(bitmap.GetPixels(), width, height, bitmap.RowBytes), inside.Items, new(default, new(width, height)), Color.Clear);
-        bitmap.SetImmutable();
-        layer.Show(new Raster(layer, SKImage.FromBitmap(bitmap), new(width, height)));
+        inside.BuildInside(Node, toPixels, width, height);
+        var items = inside.Items;
+        var all = new Rect(default, new(width, height));
+        if (bitmap == null || bitmap.Width != width || bitmap.Height != height)
+        {
+            layer.Show(null);
+            bitmap?.Dispose();
+            bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            Paint(all);
+
+            // The image reads the bitmap's memory, so a part painted again needs no new image.
+            using var memory = bitmap.PeekPixels();
+            layer.Show(new Raster(layer, SKImage.FromPixels(memory), new(width, height), mayHide: false));
+            return null;
+        }
+
+        var changed = items.Count == painted.Count ? default : all;
+        for (var i = 0; i < items.Count && changed != all; i++)
+            if (!items[i].Equals(painted[i]))
+                changed = changed.Union(items[i].Bounds).Union(painted[i].Bounds);
+        if (changed.IsEmpty)
+            return null;
+        var area = new Rect(new(MathF.Floor(changed.Min.X) - 2, MathF.Floor(changed.Min.Y) - 2), new(MathF.Ceiling(changed.Max.X) + 2, MathF.Ceiling(changed.Max.Y) + 2)).Intersect(all);
+        Paint(area);
+        return area;
+    }
+
+    void Paint(Rect area)
+    {
+        Painter.Paint(new Surface(bitmap!.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes), inside.Items, area, Color.Clear);
+        painted.Clear();
+        painted.AddRange(inside.Items);
         Paints++;
     }
 
-    protected override void OnDestroy() => layer.Show(null);
+    protected override void OnDestroy()
+    {
+        layer.Show(null);
+        bitmap?.Dispose();
+        bitmap = null;
+    }
 
     internal override Component CopyFields()
     {
         var copy = (Flatten)base.CopyFields();
-        (copy.inside, copy.layer, copy.hash, copy.Paints) = (new(), new(), 0, 0);
+        (copy.inside, copy.layer, copy.painted, copy.bitmap, copy.Paints) = (new(), new(), [], null, 0);
         return copy;
     }
 

@@ -101,12 +101,19 @@ public class DrawingTests
         var patched = canvas.Pixels.ToArray();
         Assert.Equal(1, flatten.Paints);
         icon.Need<Picture>().Color = Palette.Red;
+        ring.Rotation = 0;
         game.Step();
         canvas.Draw();
         Assert.Equal(2, flatten.Paints);
 
         // Drawing only what changed, over a panel that hides what lies behind its middle, gives what drawing everything gives.
         patched = canvas.Pixels.ToArray();
+        canvas.Draw(whole: true);
+        Assert.InRange(patched.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.05);
+
+        // The part of the ring's picture that was painted again looks as the parts drawn one by one do.
+        flatten.Enabled = false;
+        game.Step();
         canvas.Draw(whole: true);
         Assert.InRange(patched.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.05);
     });
