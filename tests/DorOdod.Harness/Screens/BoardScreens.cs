@@ -3,7 +3,13 @@ namespace DorOdod.Harness.Screens;
 /// <summary>The play window at the moments worth looking at.</summary>
 public static class BoardScreens
 {
-    public static void HalfDrawn(TestGame game) => game.DrawSolution(game.Board.hintList.Count / 2).Wait(0.3f);
+    /// <summary>Half of the solution, on a board without a box, so that no pop-up stands over it.</summary>
+    public static void HalfDrawn(TestGame game)
+    {
+        foreach (var cell in game.Board.hintList)
+            cell.isBox = false;
+        game.DrawSolution(game.Board.hintList.Count / 2).Wait(0.3f);
+    }
 
     public static void WrongMove(TestGame game)
     {
