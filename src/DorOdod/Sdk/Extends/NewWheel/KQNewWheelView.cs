@@ -113,11 +113,9 @@ public sealed partial class KQNewWheelView : KQExtendsView
     // The texts and the spokes lie in a layer of their own, where no neighbouring slice can cover them.
     void AddSector(int index, KQNewWheelInfo sector)
     {
-        var item = itemOri.Clone(itemParent).Need<KQNewWheelItem>();
-        (item.Node.Name, item.Node.Active, item.Node.SiblingIndex) = ($"sector{index}", true, 0);
+        var item = WheelSector.Copy<KQNewWheelItem>(itemOri, itemParent, index, siblingIndex: 0);
         item.Layout(SectorAngle, index, sector);
-        item.awardText.Node.Rotated(index * SectorAngle).SetParent(textParent, keepScreenPosition: true);
-        spokeOri.Clone(textParent).Rotated(item.Node.Rotation).Active = true;
+        item.Lift(textParent, spokeOri);
         items.Add(item);
     }
 }

@@ -125,16 +125,10 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
                 break;
             case 2:
                 Highlight(null);
-                if (!pointsMallView.GiftBtn.Node.Active)
-                    Skip();
-                else
-                    ShowTab(PointsMallEnum.GiftCard, pointsMallView.GiftBtn, "PointsMallGuide3");
+                ShowTab(PointsMallEnum.GiftCard, pointsMallView.GiftBtn, "PointsMallGuide3");
                 break;
             case 3:
-                if (!pointsMallView.GoodsBtn.Node.Active)
-                    Skip();
-                else
-                    ShowTab(PointsMallEnum.Goods, pointsMallView.GoodsBtn, "PointsMallGuide4");
+                ShowTab(PointsMallEnum.Goods, pointsMallView.GoodsBtn, "PointsMallGuide4");
                 break;
             case 4:
                 RemoveCanvasComponent(tab);
@@ -159,8 +153,14 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
         }
     }
 
+    /// <summary>Opens a tab and points at it; a tab that the page does not show is skipped.</summary>
     void ShowTab(PointsMallEnum kind, Button button, string key)
     {
+        if (!button.Node.Active)
+        {
+            Skip();
+            return;
+        }
         RemoveCanvasComponent(tab);
         Say(LanguagesTool.Get(key), -200);
         pointsMallView.TapsBtnClick(kind);

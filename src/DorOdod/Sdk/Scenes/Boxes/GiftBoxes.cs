@@ -22,16 +22,6 @@ static class GiftBoxes
     public static void GrantAfterVideo<T>(string placement, ViewModel<T> model) where T : ViewModel<T>, new() =>
         KQRewardView.ShowView(placement, isShowAd: true, isCanDouble: model.CanDouble);
 
-    /// <summary>Reports the tap; false, with the toast, when today's boxes are used up.</summary>
-    public static bool MayOpen<T>(ViewModel<T> model) where T : ViewModel<T>, new()
-    {
-        model.ReportEvent_spinClick();
-        if (!model.IsUpLimit())
-            return true;
-        KQToastView.ShowLimitTips();
-        return false;
-    }
-
     /// <summary>The player turned the box down: reported, and followed by an interstitial when the scene's rule says so.</summary>
     public static void Declined<T>(KQView view, ViewModel<T> model) where T : ViewModel<T>, new()
     {

@@ -35,7 +35,7 @@ public sealed class KQOfflineBoxView : KQView
 
     public void Get(int index)
     {
-        if (isLockView || !GiftBoxes.MayOpen(Model))
+        if (isLockView || !MayPlay(Model))
             return;
         isLockView = true;
         PlayMoveAni(items[index]);

@@ -35,7 +35,7 @@ public sealed class KQPopupBoxView : KQView
     public void OpenBox()
     {
         AudioManager.Play(SoundName.GameEnsure);
-        if (isLockView || !GiftBoxes.MayOpen(Model))
+        if (isLockView || !MayPlay(Model))
             return;
         isLockView = true;
         PlayScaleAni();

@@ -44,23 +44,7 @@ public sealed partial class KQSlotView : KQView
         currentText.Text = levelMaxPerRound >= 2 ? $"{LanguagesTool.Get("Freetimes")}:{playTimes}/{levelMaxPerRound}" : "";
     }
 
-    public void Play()
-    {
-        AudioManager.Play(SoundName.GameEnsure);
-        if (isLockView)
-            return;
-        Model.ReportEvent_spinClick();
-        if (Model.IsUpLimit())
-        {
-            KQToastView.ShowKey("LimitTips");
-            return;
-        }
-        isLockView = true;
-        if (!Model.IsAdPlay())
-            StartScroll();
-        else
-            AdModel.PlayVideo(Placement, StartScroll, () => isLockView = false);
-    }
+    public void Play() => PressPlay(Model, Placement, StartScroll);
 
     public void StartScroll()
     {

@@ -25,34 +25,16 @@ public sealed partial class KQTurntableView : KQView
         var angle = 360f / Awards.Length;
         foreach (var (index, award) in Awards.Index())
         {
-            var item = itemOri.Clone(itemParent).Need<KQTurntableItem>();
-            (item.Node.Name, item.Node.Active, item.Node.SiblingIndex) = ($"sector{index}", true, 1);
+            var item = WheelSector.Copy<KQTurntableItem>(itemOri, itemParent, index, siblingIndex: 1);
             item.Layout(angle, index, award);
-            item.awardText.Node.Rotated(index * angle).SetParent(textParent, keepScreenPosition: true);
-            spokeOri.Clone(textParent).Rotated(item.Node.Rotation).Active = true;
+            item.Lift(textParent, spokeOri);
             items.Add(item);
         }
     }
 
     public override void CloseView() => QuitView();
 
-    public void PlayClick()
-    {
-        AudioManager.Play(SoundName.GameEnsure);
-        if (isLockView)
-            return;
-        Model.ReportEvent_spinClick();
-        if (Model.IsUpLimit())
-        {
-            KQToastView.ShowLimitTips();
-            return;
-        }
-        isLockView = true;
-        if (!Model.IsAdPlay())
-            GameStart();
-        else
-            AdModel.PlayVideo(nameof(SceneType.Turntable), GameStart, () => isLockView = false);
-    }
+    public void PlayClick() => PressPlay(Model, nameof(SceneType.Turntable), GameStart);
 
     public void GameStart() => Model.ReqFinished(Play, () => isLockView = false);
 
