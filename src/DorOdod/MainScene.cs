@@ -29,7 +29,8 @@ public static class MainScene
                 GW_LEVEL_SELECT.Template(),
                 ViewManager.CommonTemplate()).Fill(),
             new Node("PanelRoot").Fill(),
-            ServiceTemplates.Services()).Fill(),
+            ServiceTemplates.Services(),
+            Options.Dev ? ADController.Template() : null).Fill(),
         new Node(nameof(SDKManager)).With<SDKManager>(),
         new Node(nameof(ViewManager)).With(new ViewManager { dorOdodControl = board }));
 }

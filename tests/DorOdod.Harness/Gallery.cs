@@ -166,6 +166,9 @@ public static class Gallery
             MallScreens.Regular),
         new("mall-tour-gifts", game => MallScreens.TourAtGiftCards(game), MallScreens.Regular),
         new("mall-new-user-guide", game => MallScreens.Mall(game, 1000), MallScreens.NewUserItemFirst),
+        new("dev-panel", game => DevScreens.Panel(game), DevScreens.Developer),
+        new("dev-panel-screens", game => DevScreens.Scrolled(game), DevScreens.Developer),
+        new("dev-judge", game => DevScreens.Judge(game), DevScreens.Developer),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

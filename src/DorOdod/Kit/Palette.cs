@@ -57,6 +57,9 @@ public static class Layers
     /// <summary>Flying coins and the spotlight over the game side.</summary>
     public const int Effect = 200, Spotlight = 300;
 
+    /// <summary>The developer scene's panel, behind every page that it opens.</summary>
+    public const int Developer = 900;
+
     /// <summary>Pages and guides of the reward layer: each opens in front of the last, from here up to <see cref="Cover"/>.</summary>
     public const int Page = 1000;
 

@@ -27,7 +27,10 @@ public sealed partial class ZovOSManager
     public void AddUserScore() => ScoreSysModel.AddUserScore(TestSysCode, TestCoinCode, "add score", TestScore, null);
 
     /// <summary>Moves the account to Indonesia and logs in again.</summary>
-    public void ChangeCountryCode()
+    public void ChangeCountryCode() => ChangeCountry(TestCountry, SDKInit);
+
+    /// <summary>Moves the account to <paramref name="country"/> with the server's password, then logs in again by <paramref name="login"/>.</summary>
+    public static void ChangeCountry(string country, Action login)
     {
         var account = FrameConst.Account;
         if (account.userId < 1)
@@ -35,9 +38,19 @@ public sealed partial class ZovOSManager
             Log.Info(CountryFailure + "userId 为空");
             return;
         }
+        if (country.Length == 0)
+        {
+            Log.Info(CountryFailure + "国家为空");
+            return;
+        }
         var password = MainScene.Options.Keys.UpdateCountryPassword;
-        Api.Get("/api/assist/update_country", ("pw", password), ("userId", account.userId), ("country", TestCountry))
-            .At(FrameConst.AccountServerHost).Send(_ => OnCountryChanged(), OnCountryKept);
+        Api.Get("/api/assist/update_country", ("pw", password), ("userId", account.userId), ("country", country))
+            .At(FrameConst.AccountServerHost).Send(_ =>
+            {
+                FrameConst.Account.countryCode = country;
+                Log.Info("<color=#FF0000>修改国家成功</color> =" + country);
+                login();
+            }, OnCountryKept);
     }
 
     static void OnCountryKept(ApiFailure failure)
@@ -45,12 +58,5 @@ public sealed partial class ZovOSManager
         if (failure.IsRefusal)
             KQSDKCommon.HideLoading();
         Log.Info($"{CountryFailure}返回结果={failure.Message}");
-    }
-
-    void OnCountryChanged()
-    {
-        FrameConst.Account.countryCode = TestCountry;
-        Log.Info("<color=#FF0000>修改国家成功</color> =" + TestCountry);
-        SDKInit();
     }
 }

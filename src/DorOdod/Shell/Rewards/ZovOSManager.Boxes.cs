@@ -26,8 +26,7 @@ public sealed partial class ZovOSManager
     /// <summary>Tells <paramref name="result"/> which box of the round comes next, counted from 0; 0 when the server cannot be asked.</summary>
     public void GetAchieveData(Action<int> result) => AchievementModel.Instance.GetData(showLoading: false, data =>
     {
-        var (opened, round) = Progress(data);
-        var index = round == 0 ? opened : opened % round;
+        var index = AchievementModel.NextBox(data);
         Log.Info($"<color=#00FF00>成就配置</color> 下一个宝箱是第{index + 1}个宝箱");
         result(index);
     }, _ => result(0));
@@ -35,18 +34,8 @@ public sealed partial class ZovOSManager
     /// <summary>Opens the next box of the round and shows what it paid.</summary>
     public void ShowAchieveReward(Action result) => AchievementModel.Instance.ReachReward(showLoading: true, data =>
     {
-        Log.Info($"<color=#00FF00>成就奖励</color> 领取第{BoxOf(data)}个宝箱");
+        Log.Info($"<color=#00FF00>成就奖励</color> 领取第{AchievementModel.OpenedBox(data)}个宝箱");
         SettlementModel.Show(data, SceneType.Achievement, new ZovViewImp(SceneType.Achievement));
         result();
     }, _ => result());
-
-    /// <summary>The box just opened, counted from 1 within its round.</summary>
-    static int BoxOf(VZData_Achievement data)
-    {
-        var (opened, round) = Progress(data);
-        return round == 0 ? opened : opened % round == 0 ? round : opened % round;
-    }
-
-    /// <summary>The boxes opened so far, and the number of boxes in a round.</summary>
-    static (int Opened, int Round) Progress(VZData_Achievement data) => (data.ads?.currentLevel ?? 0, data.config.scores.Length);
 }

@@ -28,6 +28,9 @@ public sealed class SDKConfig
     /// <summary>The coin account that the developer scene's test calls use.</summary>
     public string testSysCode = "";
 
+    /// <summary>The name and the invite code of the developer scene's test profile and attribution record.</summary>
+    public string testProfileName = "", testInviteCode = "";
+
     public static SDKConfig Instance => (instance ??= Load()) ?? new();
 
     static SDKConfig? Load()

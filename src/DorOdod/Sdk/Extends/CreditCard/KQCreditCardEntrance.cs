@@ -1,7 +1,7 @@
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The home window's button for the virtual card. A player who has no card yet gets its mask instead.</summary>
-public sealed class KQCreditCardEntrance : KQExtendsView
+public sealed class KQCreditCardEntrance : KQExtendsView, IEntrance
 {
     public static Node Template() => EntranceIcon("card", Key("CreditCard"), 100).Named("CreditCardEntrance").With<KQCreditCardEntrance>();
 

@@ -25,6 +25,23 @@ public sealed class AchievementModel
             success(data);
         }, fail);
 
+    /// <summary>The box that comes next, counted from 0 within its round.</summary>
+    public static int NextBox(VZData_Achievement data)
+    {
+        var (opened, round) = Progress(data);
+        return round == 0 ? opened : opened % round;
+    }
+
+    /// <summary>The box just opened, counted from 1 within its round.</summary>
+    public static int OpenedBox(VZData_Achievement data)
+    {
+        var (opened, round) = Progress(data);
+        return round == 0 ? opened : opened % round == 0 ? round : opened % round;
+    }
+
+    /// <summary>The boxes opened so far, and the number of boxes in a round.</summary>
+    static (int Opened, int Round) Progress(VZData_Achievement data) => (data.ads?.currentLevel ?? 0, data.config.scores.Length);
+
     public void AdClick() => SDKReport.AchievementAdClick();
 
     public void AdShow() => SDKReport.AchievementAdShow();
