@@ -164,5 +164,8 @@ public sealed partial class TestGame
         }
     }
 
-    InvalidOperationException Failure(string message) => new($"{message}\nOn the screen: {string.Join(" | ", Texts.TakeLast(40))}");
+    ScenarioFailure Failure(string message) => new($"{message}\nOn the screen: {string.Join(" | ", Texts.TakeLast(40))}");
 }
+
+/// <summary>The scenario could not do what it meant to, as opposed to a fault of the game.</summary>
+public sealed class ScenarioFailure(string message) : InvalidOperationException(message);
