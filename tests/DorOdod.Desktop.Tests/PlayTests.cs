@@ -4,8 +4,8 @@ namespace DorOdod.Desktop.Tests;
 public sealed class PlayTests : IDisposable
 {
     // The green of the skip button, and the cream and the main button of the pop-up of a won level.
-    static readonly (float X, float Y) SkipButton = (300, -470), PopUp = (-290, 0), NextButton = (60, -250);
-    static readonly (float X, float Y) SpinButton = (0, -440), NoDoubling = (0, -310);
+    internal static readonly (float X, float Y) SkipButton = (300, -470), PopUp = (-290, 0), NextButton = (60, -250);
+    internal static readonly (float X, float Y) SpinButton = (0, -440), NoDoubling = (0, -310);
 
     readonly DesktopGame game = new();
 
@@ -51,7 +51,7 @@ public sealed class PlayTests : IDisposable
     }
 
     /// <summary>The middle of each cell along a level's solution. A board is half as high as the screen.</summary>
-    static (float X, float Y)[] Solution(int level)
+    internal static (float X, float Y)[] Solution(int level)
     {
         var numbers = Engine.Resources.Load<string>($"LvData/DorOdod/Beginner/Level_{level}")!.Split(',').Select(int.Parse).ToArray();
         var (width, height) = (numbers[0], numbers[1]);
@@ -83,6 +83,8 @@ public sealed class PlayTests : IDisposable
 
     bool Reported(string text) => game.ReadFile("events.jsonl").Contains($"\"{text}\"");
 
-    void WaitForBoard() =>
-        game.WaitUntil("the board can be played", () => game.Screenshot()(SkipButton.X, SkipButton.Y) is { R: < 130, G: > 140, B: < 130 });
+    void WaitForBoard() => game.WaitUntil("the board can be played", () => BoardIsUp(game));
+
+    /// <summary>The skip button shows green, so nothing stands over the play window.</summary>
+    internal static bool BoardIsUp(DesktopGame game) => game.Screenshot()(SkipButton.X, SkipButton.Y) is { R: < 130, G: > 140, B: < 130 };
 }

@@ -19,6 +19,15 @@ public enum Fault
 
     /// <summary>An answer that is not JSON.</summary>
     Rubbish,
+
+    /// <summary>The server says no, with a code of its own.</summary>
+    Refuse,
+
+    // The server's real answer, with one member of its data, or the data itself, taken away, made null, huge or of another type.
+    NoData,
+    NullData,
+    HugeData,
+    WrongData,
 }
 
 public sealed record SentRequest(string Method, Uri Url, string Body, string? Authorization);
@@ -45,7 +54,14 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     /// <summary>Lets the server answer, and changes what it said.</summary>
     public void Rewrite(string path, Func<string, string> change) => rules[path] = change;
 
-    public void Heal() => rules.Clear();
+    public void Heal()
+    {
+        rules.Clear();
+        Chaos = null;
+    }
+
+    /// <summary>Decides, for each request that no rule covers, whether and how it is spoilt. It is asked on the network's threads.</summary>
+    public Func<Uri, Fault?>? Chaos { get; set; }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
@@ -53,10 +69,14 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         var sentBody = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancel);
         var authorization = request.Headers.NonValidated.TryGetValues("Authorization", out var header) ? header.ToString() : null;
         sent.Enqueue(new(request.Method.Method, url, sentBody, authorization));
-        switch (rules.Where(rule => Matches(url, rule.Key)).OrderBy(rule => rule.Key.Length).LastOrDefault().Value)
+        switch (rules.Where(rule => Matches(url, rule.Key)).OrderBy(rule => rule.Key.Length).LastOrDefault().Value ?? Chaos?.Invoke(url))
         {
             case null:
                 return await base.SendAsync(request, cancel);
+            case Fault.Refuse:
+                return Reply("""{"code":4090,"msg":"Not now","data":null}""");
+            case Fault fault and (Fault.NoData or Fault.NullData or Fault.HugeData or Fault.WrongData):
+                return Reply(SpoiltData.Spoil(await (await base.SendAsync(request, cancel)).Content.ReadAsStringAsync(cancel), fault));
             case (string body, HttpStatusCode status):
                 return Reply(body, status);
             case Func<string, string> change:

@@ -4,11 +4,18 @@ using DorOdod.Harness.Abuse;
 if (args.Length == 0 || args.Contains("--help"))
 {
     Console.WriteLine("""
-        Usage: dotnet run -c Release --project tools/DorOdod.Abuse -- player [--actions N] [--seeds A-B]
+        Usage: dotnet run -c Release --project tools/DorOdod.Abuse -- player|server [--actions N] [--seeds A-B]
+               dotnet run -c Release --project tools/DorOdod.Abuse -- kill [--kills N] [--seeds A]
 
         Abuses the game without a window, against its real server, and stops at the first fault.
           player     a random player: taps, drags, waits, focus changes, day changes and restarts, over several countries
                      (default: 200000 actions over seeds 1-8, run side by side)
+          server     the same player against a server that spoils a fifth of all answers: time-outs, 500s, refusals, broken JSON,
+                     and data with a member missing, null, huge or of the wrong type; each run ends by checking that no cover was
+                     left up, that the board can be reached and that the balance agrees with the ledger; the faults dealt out to
+                     each path are listed at the end
+          kill       the real program, played in a virtual window and killed at random moments (default: 100 times); after each
+                     kill the settings and the database must open, the ledger must add up and no win older than a second may be lost
         """);
     return 0;
 }
@@ -20,12 +27,14 @@ var seeds = Enumerable.Range(first, last - first + 1).ToList();
 var share = (actions + seeds.Count - 1) / seeds.Count;
 var failures = 0;
 
+var spoilt = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+
 switch (args[0])
 {
-    case "player":
+    case "player" or "server":
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
         {
-            var player = new RandomPlayer(seed);
+            var player = new RandomPlayer(seed, faultyServer: args[0] == "server");
             try
             {
                 player.Play(share);
@@ -36,8 +45,14 @@ switch (args[0])
                 Interlocked.Increment(ref failures);
                 Console.WriteLine($"seed {seed}: FAILED after {player.Tally}\n{fault}");
             }
+            foreach (var (key, count) in player.Spoilt)
+                spoilt.AddOrUpdate(key, count, (_, sum) => sum + count);
         });
+        foreach (var path in spoilt.GroupBy(pair => pair.Key[..pair.Key.LastIndexOf(' ')]).OrderBy(group => group.Key))
+            Console.WriteLine($"{path.Key}: {string.Join(", ", path.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key[(pair.Key.LastIndexOf(' ') + 1)..]} {pair.Value}"))}");
         break;
+    case "kill":
+        return Kill(Option("--kills", 100), first);
     default:
         Console.Error.WriteLine($"Unknown mode \"{args[0]}\"; see --help.");
         return 2;
@@ -45,6 +60,25 @@ switch (args[0])
 
 Console.WriteLine($"{(failures == 0 ? "no fault" : $"{failures} failed")} in {clock.Elapsed.TotalMinutes:0.0} min");
 return failures == 0 ? 0 : 1;
+
+// The kills are the real program's, so they run as the desktop tests do.
+static int Kill(int kills, int seed)
+{
+    var log = Path.Combine(Path.GetTempPath(), $"dorodod-kills-{Environment.ProcessId}.log");
+    var root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", ".."));
+    var test = new ProcessStartInfo("dotnet", ["test", "--project", Path.Combine(root, "tests", "DorOdod.Desktop.Tests"), "--", "--filter-class", "*KillTests*"])
+    {
+        Environment = { ["DORODOD_KILLS"] = $"{kills}", ["DORODOD_KILL_SEED"] = $"{seed}", ["DORODOD_KILL_LOG"] = log },
+    };
+    using var process = Process.Start(test)!;
+    process.WaitForExit();
+    if (File.Exists(log))
+    {
+        Console.WriteLine(File.ReadAllText(log));
+        File.Delete(log);
+    }
+    return process.ExitCode;
+}
 
 int Option(string name, int fallback) =>
     int.TryParse(args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault(), out var value) ? value : fallback;

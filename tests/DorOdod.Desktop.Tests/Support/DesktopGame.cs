@@ -91,6 +91,13 @@ sealed class DesktopGame : IDisposable
         Assert.DoesNotContain($"[{LogLevel.Exception}]", Log);
     }
 
+    /// <summary>Ends the game at once, as a power cut would, without a chance to save.</summary>
+    public void Kill()
+    {
+        process?.Dispose();
+        process = null;
+    }
+
     public void Dispose()
     {
         process?.Dispose();

@@ -9,7 +9,9 @@ public sealed record PlayerTally(int Actions, int Runs, int Recoveries, int Leve
 /// A player who does anything at all: taps whatever can be tapped, draws, waits, loses the focus, sleeps past midnight and restarts.
 /// Now and then, and at the end of each run, it closes whatever is open and expects to come back to a board it can play.
 /// </summary>
-public sealed class RandomPlayer(int seed)
+/// <remarks>With <paramref name="faultyServer"/>, about a fifth of all requests are spoilt in some way, and each run ends by checking that
+/// nothing was left behind and that the balance agrees with the ledger once the server answers well again.</remarks>
+public sealed class RandomPlayer(int seed, bool faultyServer = false)
 {
     // How often the way back to the board is tried, in actions.
     const int RecoverEvery = 150;
@@ -27,6 +29,9 @@ public sealed class RandomPlayer(int seed)
     // so the chance goes on where it was and the counts add up.
     readonly Random random = new(seed);
     readonly int[] counts = new int[4];
+
+    /// <summary>How often each path got each fault.</summary>
+    public System.Collections.Concurrent.ConcurrentDictionary<string, int> Spoilt { get; } = new();
 
     ref int actions => ref counts[0];
 
@@ -66,6 +71,8 @@ public sealed class RandomPlayer(int seed)
         if (count <= 0)
             throw new OperationCanceledException("All played.");
         runs++;
+        if (faultyServer)
+            game.Network.Chaos = Spoil;
         var end = actions + count;
         while (actions < end)
         {
@@ -73,10 +80,62 @@ public sealed class RandomPlayer(int seed)
             if (!Act(game))
                 break;
             actions++;
-            if (actions % RecoverEvery == 0)
+            if (actions % RecoverEvery == 0 && !faultyServer)
                 Recover(game);
         }
+        if (faultyServer)
+            HealAndCheck(game);
+        else
+            Recover(game);
+    }
+
+    static readonly Fault[] Faults =
+    [
+        Fault.Drop, Fault.LoseAnswer, Fault.Hang, Fault.Status500, Fault.Rubbish, Fault.Refuse, Fault.NoData, Fault.NullData,
+        Fault.HugeData, Fault.WrongData,
+    ];
+
+    Fault? Spoil(Uri url)
+    {
+        Fault fault;
+        lock (random)
+        {
+            if (random.NextDouble() > 0.2)
+                return null;
+            fault = Faults[random.Next(Faults.Length)];
+        }
+        Spoilt.AddOrUpdate($"{url.AbsolutePath} {fault}", 1, (_, count) => count + 1);
+        return fault;
+    }
+
+    /// <summary>
+    /// Once every request has ended, time-outs included, no cover is left up, the way back to the board is open, and what the game shows
+    /// of the balance is what the ledger says.
+    /// </summary>
+    void HealAndCheck(TestGame game)
+    {
+        game.Network.Heal();
+        game.Wait(31);
+        if (game.Shown<KQLoadingView>() != null || GameUtil.Instance.loading.IsShown)
+            throw new ScenarioFailure($"A loading cover was left up after {actions} actions (seed {seed}).");
         Recover(game);
+        if (FrameConst.loginInfo == null || FrameConst.Switches.Balance == 0)
+            return;
+        PlayerInfo.InitUserScoreInfo();
+        game.Wait(2);
+        var (shown, kept) = (ZovOSManager.Instance.diamond, game.Account.Coins);
+        if (Math.Abs(shown - kept) > 0.5)
+            throw new ScenarioFailure($"The game shows {shown} coins and the ledger holds {kept} (seed {seed}, {actions} actions).");
+        foreach (var purse in game.Account.Ledger.GroupBy(entry => entry.Purse))
+        {
+            var sum = 0L;
+            foreach (var entry in purse)
+            {
+                sum += entry.Change;
+                if (sum != entry.Balance)
+                    throw new ScenarioFailure($"The ledger of {purse.Key} does not add up at {entry} (seed {seed}).");
+            }
+        }
     }
 
     /// <summary>One random action; false for a restart.</summary>
