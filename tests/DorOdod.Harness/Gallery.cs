@@ -166,6 +166,13 @@ public static class Gallery
             MallScreens.Regular),
         new("mall-tour-gifts", game => MallScreens.TourAtGiftCards(game), MallScreens.Regular),
         new("mall-new-user-guide", game => MallScreens.Mall(game, 1000), MallScreens.NewUserItemFirst),
+        new("draw-guide", game => DrawScreens.Draw(game)),
+        new("draw-guide-prizes", game => DrawScreens.TourAtPrizes(game)),
+        new("draw", game => DrawScreens.Draw(game), DrawScreens.Toured),
+        new("draw-running", game => DrawScreens.Running(game), DrawScreens.Toured),
+        new("draw-won", game => DrawScreens.Won(game), DrawScreens.Toured),
+        new("draw-half-way", game => DrawScreens.Draw(game), DrawScreens.HalfWay),
+        new("draw-rules", game => DrawScreens.Rules(game), DrawScreens.Toured),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

@@ -1,0 +1,30 @@
+namespace DorOdod.Harness.Screens;
+
+/// <summary>The lucky draw, its tour and its rules.</summary>
+public static class DrawScreens
+{
+    /// <summary>A player who has been shown the tour.</summary>
+    public static Setup Toured => new() { Settings = { [KQLuckyDrawPhoneView.GuideKey] = 1 } };
+
+    /// <summary>A player half way to both prizes, with the visit counted and no key left.</summary>
+    public static Setup HalfWay => new()
+    {
+        Country = "TH",
+        Settings =
+        {
+            [KQLuckyDrawPhoneView.GuideKey] = 1, ["LUCKY_DRAW_PHONE_KEY"] = 5, ["LUCKY_DRAW_LAZADA_KEY"] = 12, ["LUCKY_DRAW_KEY"] = 0,
+        },
+    };
+
+    public static TestGame Draw(TestGame game) => game.Tap("LuckyDrawEntrance").WaitFor("drawBtn").Wait(0.5f);
+
+    /// <summary>The tour at its step on the two prizes, after its free draw.</summary>
+    public static TestGame TourAtPrizes(TestGame game) =>
+        Draw(game).Tap("TextBg").Tap("drawBtn").WaitFor("TipsOk", atMost: 20).Wait(0.6f).Tap("TipsOk").Wait(0.3f);
+
+    public static TestGame Won(TestGame game) => Draw(game).Tap("drawBtn").WaitFor("TipsOk", atMost: 20).Wait(0.6f);
+
+    public static TestGame Running(TestGame game) => Draw(game).Tap("drawBtn").Wait(1.5f);
+
+    public static TestGame Rules(TestGame game) => Draw(game).Tap("peraturanBtn").Wait(0.6f);
+}
