@@ -171,7 +171,7 @@ public static class Gallery
         new("draw", game => DrawScreens.Draw(game), DrawScreens.Toured),
         new("draw-running", game => DrawScreens.Running(game), DrawScreens.Toured),
         new("draw-won", game => DrawScreens.Won(game), DrawScreens.Toured),
-        new("draw-half-way", game => DrawScreens.Draw(game), DrawScreens.HalfWay),
+        new("draw-half-way", game => DrawScreens.HalfWay(game), DrawScreens.Toured with { Country = "TH" }),
         new("draw-rules", game => DrawScreens.Rules(game), DrawScreens.Toured),
     ];
 

@@ -6,18 +6,16 @@ public static class DrawScreens
     /// <summary>A player who has been shown the tour.</summary>
     public static Setup Toured => new() { Settings = { [KQLuckyDrawPhoneView.GuideKey] = 1 } };
 
-    /// <summary>The title of the server's activity; a device that has stored another starts the activity over.</summary>
+    /// <summary>The title of the server's activity in English; a device that has stored another starts the activity over.</summary>
     public const string Title = "Lucky Draw";
 
-    /// <summary>A player half way to both prizes, with the visit counted and no key left.</summary>
-    public static Setup HalfWay => new()
+    /// <summary>A player in Thailand who has opened the draw before, and is half way to both prizes with no key left.</summary>
+    public static TestGame HalfWay(TestGame game)
     {
-        Country = "TH",
-        Settings =
-        {
-            [KQLuckyDrawPhoneView.GuideKey] = 1, [KQLuckyDrawPhoneModel.TitleKey] = Title, ["LUCKY_DRAW_PHONE_KEY"] = 5, ["LUCKY_DRAW_LAZADA_KEY"] = 12, ["LUCKY_DRAW_KEY"] = 0,
-        },
-    };
+        Draw(game).ClosePages();
+        (KQLuckyDrawPhoneModel.phonekey, KQLuckyDrawPhoneModel.lazadakey, KQLuckyDrawPhoneModel.keyCount) = (5, 12, 0);
+        return Draw(game);
+    }
 
     public static TestGame Draw(TestGame game) => game.Tap("LuckyDrawEntrance").WaitFor("drawBtn").Wait(0.5f);
 

@@ -69,9 +69,9 @@ public class LuckyDrawTests
     [Theory]
     [InlineData(true, 14)]
     [InlineData(false, 15)]
-    public void WithoutAKeyAWatchedVideoDraws(bool watched, int drawsLeft) => Scenario.Run(HalfWay, game =>
+    public void WithoutAKeyAWatchedVideoDraws(bool watched, int drawsLeft) => Scenario.Run(Toured, game =>
     {
-        Draw(game).Tap("drawBtn");
+        HalfWay(game).Tap("drawBtn");
         if (watched)
             game.WatchVideo();
         else

@@ -14,7 +14,7 @@ public sealed class LuckyDrawTaskItem : Component
             Icon(icon, 64),
             Lines(Text(size: TypeSize.Body).Ref(out item.nameTxt), Text(size: TypeSize.Small).Ref(out item.taskCountTxt)),
             Row(Icon("key", 40), Caption(size: TypeSize.Body).OneLine().Ref(out item.rewardCountTxt)).Spaced(4),
-            SmallButton(Palette.Green, Key("GO")).Wide(150).Ref(out item.redeemButton)).Spaced(14).With(item);
+            SmallButton(Palette.Green).Wide(150).Ref(out item.redeemButton)).Spaced(14).With(item);
     }
 
     public void Init(LuckyDrawTask task, Action action)
@@ -30,6 +30,8 @@ public sealed class LuckyDrawTaskItem : Component
         taskCountTxt.Text = $"<color={color}>{Math.Min(task.TaskTarget, task.TaskProgress)}/{task.TaskTarget}</color>";
         rewardCountTxt.Text = $"x{task.RewardCount}";
         redeemButton.Node.Active = !task.IsDone;
+        // A visit is made elsewhere; a check-in is claimed here.
+        redeemButton.Node.Need<Label>().Text = LanguagesTool.Get(task.TaskType == LuckyDrawTask.Visit ? "GO" : "Claim");
     }
 
     /// <summary>An HTML colour; white, with the error logged, for a text that is none.</summary>
