@@ -66,6 +66,19 @@ public class LuckyDrawTests
         Assert.Single(game.Reported("lucky_draw_click"));
     });
 
+    [Fact]
+    public void WithTheSkipTickedTheLightStopsTheFirstTimeItReachesTheChosenCell() => Scenario.Run(Toured, game =>
+    {
+        Draw(game).Tap("jumpTgl").Tap("drawBtn");
+        var cell = Page(game).drawIndex;
+        Assert.True(Page(game).tablePanel.IsOnClickPlaying);
+        for (var frame = 0; frame < 2 * cell + 4; frame++)
+            game.Step();
+        Assert.False(Page(game).tablePanel.IsOnClickPlaying);
+        Assert.Equal(cell, Page(game).tablePanel.haloIndex);
+        Assert.True(Page(game).tablePanel.eff_SelectFrame!.Active);
+    });
+
     [Theory]
     [InlineData(true, 14)]
     [InlineData(false, 15)]

@@ -22,7 +22,9 @@ public sealed partial class KQLuckyDrawPhoneView
                         Prizes(view),
                         Tasks(view).Ref(out view.guideCanvas[4]),
                         Ticker(view),
-                        Table(view).Ref(out view.guideCanvas[0]))
+                        Table(view).Ref(out view.guideCanvas[0]),
+                        Row(CheckBox(Key("PhoneSkip")).Set<Label>(label => label.Color = Color.White)
+                            .Do(box => view.tablePanel.jumpTgl = box.Need<Toggle>()).Named("jumpTgl")))
                     .Spaced(18).Packed(Align.Start).Padded(new(0, 0, 0, 20)))
                     .Ref(out view.viewScrollRect),
                 Note(Key("PhoneSample"), TypeSize.Tiny).Tinted(Color.White).Across()),
