@@ -169,6 +169,13 @@ public static class Gallery
         new("dev-panel", game => DevScreens.Panel(game), DevScreens.Developer),
         new("dev-panel-screens", game => DevScreens.Scrolled(game), DevScreens.Developer),
         new("dev-judge", game => DevScreens.Judge(game), DevScreens.Developer),
+        new("draw-guide", game => DrawScreens.Draw(game)),
+        new("draw-guide-prizes", game => DrawScreens.TourAtPrizes(game)),
+        new("draw", game => DrawScreens.Draw(game), DrawScreens.Toured),
+        new("draw-running", game => DrawScreens.Running(game), DrawScreens.Toured),
+        new("draw-won", game => DrawScreens.Won(game), DrawScreens.Toured),
+        new("draw-half-way", game => DrawScreens.HalfWay(game), DrawScreens.Toured with { Country = "TH" }),
+        new("draw-rules", game => DrawScreens.Rules(game), DrawScreens.Toured),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

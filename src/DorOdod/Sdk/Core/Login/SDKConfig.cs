@@ -25,6 +25,9 @@ public sealed class SDKConfig
     /// <summary>The service with the pictures of the promotions; empty for the server that the game was started with.</summary>
     public string materialHost = "";
 
+    /// <summary>The shop partner of the lucky draw's visit task; by default the reward server stands in for it.</summary>
+    public ShopPartnerSettings shopPartner = new();
+
     /// <summary>The coin account that the developer scene's test calls use.</summary>
     public string testSysCode = "";
 

@@ -18,5 +18,7 @@ static class ExtendsPages
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
+        new(ExtendsSceneType.LuckyDrawPhone, KQLuckyDrawPhoneView.Template, Layers.Page),
+        new(ExtendsSceneType.LuckyDrawPhoneRule, KQLuckyDrawRuleView.Template, Layers.Page),
     ];
 }
