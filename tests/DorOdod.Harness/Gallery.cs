@@ -166,6 +166,15 @@ public static class Gallery
             MallScreens.Regular),
         new("mall-tour-gifts", game => MallScreens.TourAtGiftCards(game), MallScreens.Regular),
         new("mall-new-user-guide", game => MallScreens.Mall(game, 1000), MallScreens.NewUserItemFirst),
+        new("offers-wall", game => OfferScreens.Wall(game), OfferScreens.Regular),
+        new("offers-wall-guide", game => OfferScreens.Wall(game)),
+        new("offers-wall-visited", game => OfferScreens.Visited(game), OfferScreens.Regular),
+        new("offers-wall-coins", game => OfferScreens.Visited(game), OfferScreens.Coins),
+        new("offers-wall-long", game => OfferScreens.Wall(game), OfferScreens.Long),
+        new("offers-wall-empty", game => OfferScreens.Wall(game), OfferScreens.Empty),
+        new("offers-rules", game => OfferScreens.Rules(game), OfferScreens.Regular),
+        new("offers-featured", game => OfferScreens.FeaturedFromServer(game), OfferScreens.Regular),
+        new("offers-home-banner", game => OfferScreens.HomeBanner(game), OfferScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

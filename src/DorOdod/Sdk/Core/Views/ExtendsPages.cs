@@ -18,5 +18,8 @@ static class ExtendsPages
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
+        new(ExtendsSceneType.IntegralWall, KQIntegralWallView.Template, Layers.Page),
+        new(ExtendsSceneType.IntegralWallRule, KQIntegralWallRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.IntegralWallHome, KQIntegralWallHomeView.Template, Layers.Page),
     ];
 }
