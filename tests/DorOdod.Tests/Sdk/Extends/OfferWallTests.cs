@@ -59,6 +59,31 @@ public class OfferWallTests
     public void TheTrackingLinkCarriesTheInvitationWithEveryValueEscaped(string oneLinkUrl, string inviteCode, string link) => Scenario.Bare(_ =>
         Assert.Equal(link, KQIntegralWallItem.TrackingLink(new() { oneLinkUrl = oneLinkUrl, mediaSource = "sample one" }, inviteCode, "game")));
 
+    /// <summary>An offer of a task and a second one of nine levels: the lines' buttons and counts, or null when the row is hidden.</summary>
+    [Theory]
+    [InlineData(0, "install", 0, 0, 1, false, "Install 0/1, Go 0/9")]
+    [InlineData(0, "install", 1, 1, 1, false, "Received 1/1, Go 0/9")]
+    [InlineData(2, "install", 0, 0, 1, false, "Go 0/9")]
+    [InlineData(1, "install", 0, 0, 1, false, "Go 0/1, Go 0/9")]
+    [InlineData(1, "install", 0, 1, 1, false, "Claim 1/1, Go 0/9")]
+    [InlineData(0, "level", 0, 2, 3, false, "Go 2/3, Go 0/9")]
+    [InlineData(0, "level", 0, 5, 3, false, "Claim 3/3, Go 0/9")]
+    [InlineData(0, "level", 1, 3, 3, true, null)]
+    [InlineData(2, "install", 0, 0, 1, true, null)]
+    public void ATaskLineShowsTheFirstStateThatHolds(int invitedType, string gameCode, int taked, int current, int levels, bool secondTaken,
+        string? shown) => Scenario.Bare(_ =>
+        {
+            var row = Scene.Root.Add(KQIntegralWallItem.Template()).Need<KQIntegralWallItem>();
+            KQIntegralItemTask[] tasks =
+            [
+                new() { gameCode = gameCode, taked = taked, currentLevel = current, levels = levels },
+                new() { gameCode = "level", levels = 9, taked = secondTaken ? 1 : 0 },
+            ];
+            row.ShowContent(null!, new() { invitedType = invitedType, tasks = tasks });
+            var lines = row.task_content.Children.Skip(3).Select(line => $"{Label(line)} {Progress(line)}");
+            Assert.Equal(shown, row.Node.Active ? string.Join(", ", lines) : null);
+        });
+
     [Theory]
     [InlineData("https://x.example/apps/rocket?a=rocket&b=2", "rocket")]
     [InlineData("https://x.example/apps?b=1&ca=7&a=2", "7")]
@@ -183,6 +208,8 @@ public class OfferWallTests
         {
             Assert.NotNull(game.Wait(1).Shown<KQIntegralWallHomeView>());
             Assert.Equal("bakery", KQIntegralWallHomeModel.Instance.integralItem?.prdId);
+            game.Tap("open").Wait(1.2f);
+            Assert.InRange(game.Shown<KQIntegralWallView>()!.ScrollRect.Offset.Y, 300, 2000);
         });
 
     [Theory]
