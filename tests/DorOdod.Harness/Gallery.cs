@@ -170,7 +170,7 @@ public static class Gallery
         new("offers-wall-guide", game => OfferScreens.Wall(game)),
         new("offers-wall-visited", game => OfferScreens.Visited(game), OfferScreens.Regular),
         new("offers-wall-coins", game => OfferScreens.Visited(game), OfferScreens.Coins),
-        new("offers-wall-long", game => OfferScreens.Wall(game), OfferScreens.Long),
+        new("offers-wall-long", game => OfferScreens.Wall(game).ScrollDown(game.Find("ScrollRect"), 40).Wait(1), OfferScreens.Long),
         new("offers-wall-empty", game => OfferScreens.Wall(game), OfferScreens.Empty),
         new("offers-rules", game => OfferScreens.Rules(game), OfferScreens.Regular),
         new("offers-featured", game => OfferScreens.FeaturedFromServer(game), OfferScreens.Regular),

@@ -34,7 +34,7 @@ public sealed class KQBannerItem : Component
         var banner = Instance = new KQBannerItem();
         return Group(
             Group(Slot(0).Ref(out banner.items[0]), Slot(1).Ref(out banner.items[1])).Fill().Masking(),
-            Box(new BoxStyle(Color.Clear, 24) { Outline = Palette.Ink, OutlineWidth = Styles.Line }).Fill())
+            Box(new BoxStyle(Color.Clear, 6) { Outline = Palette.Ink, OutlineWidth = Styles.Line }).Fill())
             .Sized(Width, Height).With<Button>().Ref(out banner.button).Named("Banner").With(banner).Hidden();
 
         static Node Slot(int index) => Group(
