@@ -131,6 +131,24 @@ public class OfferWallTests
         });
 
     [Fact]
+    public void AWallOfBannersAloneOpensNoGuideAndClicksThroughToTheLink() => Scenario.Run(
+        new Setup { Configure = config => (config.OfferWall.Offers, config.Promotions.WallTile) = ([], "") }, game =>
+        {
+            Wall(game).Wait(0.5f);
+            Assert.Null(game.Shown<KQGuideView_IntegralWall>());
+            Assert.Equal(0, Settings.GetInt("had_show_GuideView_IntegralWall"));
+            Assert.False(game.Shows("No tasks right now"));
+
+            game.Tap("OKSpinItem");
+            Assert.Contains("/apps/rocket?a=rocket", Assert.Single(game.Device.OpenedLinks));
+            var click = Assert.Single(game.Reported("Integral_Wall_Other_click"));
+            Assert.Equal(("BirchMole", "offerwall", "rocket"), (click["bannerType"], click["showPos"], click["a_id"]));
+        });
+
+    [Fact]
+    public void AnEmptyWallSaysSo() => Scenario.Run(Empty, game => Assert.True(Wall(game).Shows("No tasks right now")));
+
+    [Fact]
     public void AVideoClosedEarlyTakesNothingAndTheNextReturnFromAnAppStillReloads() => Scenario.Run(Regular, game =>
     {
         Visited(game);
