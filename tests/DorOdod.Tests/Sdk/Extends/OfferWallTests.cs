@@ -260,6 +260,14 @@ public class OfferWallTests
         Assert.Equal(3, banner.showCount);
         Assert.True(banner.items[1].Need("banner_gif").Active);
 
+        banner.Node.Active = false;
+        game.Wait(5);
+        banner.Node.Active = true;
+        game.Wait(2);
+        Assert.Equal((3, true), (banner.showCount, banner.items[1].Need("banner_gif").Active));
+        game.Wait(2);
+        Assert.Equal(4, banner.showCount);
+
         game.Tap(banner).ReturnFromPartner();
         Assert.Equal("OkSpin", Assert.Single(game.Reported("Integral_Wall_Other_click"))["bannerType"]);
     });
