@@ -38,8 +38,8 @@ public sealed class KQBannerItem : Component
             .Sized(Width, Height).With<Button>().Ref(out banner.button).Named("Banner").With(banner).Hidden();
 
         static Node Slot(int index) => Group(
-            Group().With(new Picture { Sprite = null, KeepsAspect = false }).Fill().Named("banner"),
-            Group().With(new Picture { KeepsAspect = false }).Fill().Named("banner_gif").Hidden())
+            Group().With(new Picture()).Fill().Named("banner"),
+            Group().With(new Picture()).Fill().Named("banner_gif").Hidden())
             .Sized(Width, Height).At(index * SlotStride, 0).Named($"slot{index}");
     }
 
