@@ -176,6 +176,15 @@ public static class Gallery
         new("draw-won", game => DrawScreens.Won(game), DrawScreens.Toured),
         new("draw-half-way", game => DrawScreens.HalfWay(game), DrawScreens.Toured with { Country = "TH" }),
         new("draw-rules", game => DrawScreens.Rules(game), DrawScreens.Toured),
+        new("offers-wall", game => OfferScreens.Wall(game), OfferScreens.Regular),
+        new("offers-wall-guide", game => OfferScreens.Wall(game)),
+        new("offers-wall-visited", game => OfferScreens.Visited(game), OfferScreens.Regular),
+        new("offers-wall-coins", game => OfferScreens.Visited(game), OfferScreens.Coins),
+        new("offers-wall-long", game => OfferScreens.Wall(game).ScrollDown(game.Find("ScrollRect"), 40).Wait(1), OfferScreens.Long),
+        new("offers-wall-empty", game => OfferScreens.Wall(game), OfferScreens.Empty),
+        new("offers-rules", game => OfferScreens.Rules(game), OfferScreens.Regular),
+        new("offers-featured", game => OfferScreens.FeaturedFromServer(game), OfferScreens.Regular),
+        new("offers-home-banner", game => OfferScreens.HomeBanner(game), OfferScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

@@ -23,7 +23,7 @@ public sealed partial class ViewManager
             Row(Caption(size: 30).Named("level").OneLine().With<LevelPlaque>()).On(Styles.Shaded(Palette.Wood, 20), new(30, 8)),
             MainButton(Lang("play"), Glyph("play", 56)).Named("btnStartGame").Sized(400, 124).Playing(Clips.Pulse))
             .Spaced(14).Bottom(156),
-        new Node("Banner").Sized(710, 130).Bottom(12),
+        KQBannerItem.Template().Bottom(10),
         SoilTemplate.Build()).Fill().Hidden();
 
     /// <summary>Two columns down the sides of the farm, with room for six <see cref="EntranceIcon"/>s each.</summary>

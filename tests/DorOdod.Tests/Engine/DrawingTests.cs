@@ -118,6 +118,27 @@ public class DrawingTests
         Assert.InRange(patched.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.05);
     });
 
+    [Fact]
+    public void AnAnimatedGifFromTheServerMovesWithoutAnyChangeToTheScene() => Scenario.Bare(game =>
+    {
+        var (picture, finished) = (Scene.Root.Add(Slot(400, 120)).Need<Picture>(), false);
+        LoadUtils.SetImage(game.Server.Url + "/pictures/banner_rocket.gif", picture, finish: () => finished = true);
+        game.WaitUntil(() => finished);
+        var canvas = new Canvas();
+        canvas.Draw(whole: true);
+        var first = canvas.Pixels.ToArray();
+
+        var moved = false;
+        for (var frame = 0; frame < 120 && !moved; frame++)
+            moved = game.Step() is var _ && canvas.Draw() && !canvas.Pixels.SequenceEqual(first);
+        Assert.True(moved);
+
+        picture.Sprite = Resources.Load<Sprite>("UI/Icon/coin");
+        canvas.Draw();
+        game.Step();
+        Assert.False(canvas.Draw());
+    });
+
     /// <summary>Wider than the screen, as a resized window is.</summary>
     sealed class Canvas(int width = 500, int height = 600)
     {

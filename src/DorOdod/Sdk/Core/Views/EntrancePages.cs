@@ -8,5 +8,6 @@ static class EntrancePages
         [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
         [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
         [ExtendsSceneType.LuckyDrawPhone] = () => KQLuckyDrawPhoneModel.Instance.Show(null),
+        [ExtendsSceneType.IntegralWall] = () => KQIntegralWallModel.Instance.Show(listener: null),
     };
 }

@@ -20,5 +20,8 @@ static class ExtendsPages
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
         new(ExtendsSceneType.LuckyDrawPhone, KQLuckyDrawPhoneView.Template, Layers.Page),
         new(ExtendsSceneType.LuckyDrawPhoneRule, KQLuckyDrawRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.IntegralWall, KQIntegralWallView.Template, Layers.Page),
+        new(ExtendsSceneType.IntegralWallRule, KQIntegralWallRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.IntegralWallHome, KQIntegralWallHomeView.Template, Layers.Page),
     ];
 }

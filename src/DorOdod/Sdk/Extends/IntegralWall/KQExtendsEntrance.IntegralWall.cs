@@ -11,6 +11,9 @@ public sealed partial class KQExtendsEntrance
 
     bool showTips;
 
+    public static Node IntegralWallTemplate() =>
+        Template(ExtendsSceneType.IntegralWall, "offers", Key("IntegralWall_entrance")).Named("KQIntegralWallEntrance");
+
     /// <summary>The first offer that has not been featured yet, which now has been. After the last, the round starts again.</summary>
     public static KQIntegralItem TakeNextFeatured(List<KQIntegralItem> candidates)
     {
@@ -50,11 +53,22 @@ public sealed partial class KQExtendsEntrance
 
     static long FeatureOrder(KQIntegralItem offer) => (long)offer.index + (offer.CountsAsInstalled() ? InstalledComesLast : 0);
 
-    /// <summary>Fetches the wall's list for <see cref="OnOffers"/>.</summary>
-    partial void ShowIntegralWallTips();
+    /// <summary>Fetches the wall's list for <see cref="OnOffers"/>. A failure shows nothing.</summary>
+    void ShowIntegralWallTips() => KQIntegralWallModel.Instance.ReqConfig(entries =>
+    {
+        if (IsAlive)
+            OnOffers(entries);
+    }, null);
 
     /// <summary>Opens the pop-up of <see cref="TakeNextFeatured"/>, at most once a run.</summary>
-    partial void ShowHomeView(List<KQIntegralItem> candidates);
+    static void ShowHomeView(List<KQIntegralItem> candidates)
+    {
+        var home = KQIntegralWallHomeModel.Instance;
+        if (home.isShow)
+            return;
+        home.isShow = true;
+        home.Show(TakeNextFeatured(candidates), null);
+    }
 
     void NoteTasks(KQIntegralItem offer)
     {
