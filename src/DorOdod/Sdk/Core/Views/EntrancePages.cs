@@ -7,5 +7,6 @@ static class EntrancePages
     {
         [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
         [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
+        [ExtendsSceneType.CurrencyMall] = () => KQCurrencyMallModel.Instance.Show(null),
     };
 }

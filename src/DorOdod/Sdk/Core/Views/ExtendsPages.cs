@@ -18,5 +18,7 @@ static class ExtendsPages
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
+        new(ExtendsSceneType.CurrencyMall, KQCurrencyMallView.Template, Layers.Page),
+        new(ExtendsSceneType.CurrencyMallRecord, KQCurrencyMallRecordView.Template, Layers.Page),
     ];
 }
