@@ -185,6 +185,14 @@ public static class Gallery
         new("offers-rules", game => OfferScreens.Rules(game), OfferScreens.Regular),
         new("offers-featured", game => OfferScreens.FeaturedFromServer(game), OfferScreens.Regular),
         new("offers-home-banner", game => OfferScreens.HomeBanner(game), OfferScreens.Regular),
+        new("cmall", game => CurrencyMallScreens.Mall(game, 3000), CurrencyMallScreens.Regular),
+        new("cmall-undone", game => CurrencyMallScreens.Undone(game), CurrencyMallScreens.Regular),
+        new("cmall-gifts", game => CurrencyMallScreens.Mall(game, 3000).Tap("GiftBtn"), CurrencyMallScreens.Regular),
+        new("cmall-goods", game => CurrencyMallScreens.Mall(game, 3000).Tap("GoodsBtn"), CurrencyMallScreens.Regular),
+        new("cmall-card", game => CurrencyMallScreens.Mall(game), CurrencyMallScreens.Regular with { Country = "US" }),
+        new("cmall-converted", game => CurrencyMallScreens.Converted(game), CurrencyMallScreens.Regular),
+        new("cmall-records", game => CurrencyMallScreens.Records(game), CurrencyMallScreens.Regular),
+        new("cmall-no-records", game => CurrencyMallScreens.Mall(game).Tap("recordBtn").Wait(0.6f), CurrencyMallScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

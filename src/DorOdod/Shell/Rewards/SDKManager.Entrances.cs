@@ -71,6 +71,7 @@ public sealed partial class SDKManager
         root.Find("SDKBtn/PointsMallEntrance")?.Need<IEntrance>().FlushUI();
         mNewcomer = Wire(root.Find("SDKBtn/NewcomerWelfareEntrance"));
         integralWallEntrance = Wire(root.Find("SDKBtn/KQIntegralWallEntrance"));
+        root.Find("SDKBtn/CurrencyMallEntrance")?.Need<IEntrance>().FlushUI();
     }
 
     void WireCoinCounter(Node root)

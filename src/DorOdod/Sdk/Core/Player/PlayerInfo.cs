@@ -97,7 +97,8 @@ public static class PlayerInfo
         _ => null,
     };
 
-    static void KeepGameCoin(double coin)
+    /// <summary>Takes the server's game coins, unless it told none: a failed request finishes with 0 too.</summary>
+    internal static void KeepGameCoin(double coin)
     {
         if (coin > 0)
             KQCurrencyMallModel.GameCoin = coin;

@@ -9,5 +9,6 @@ static class EntrancePages
         [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
         [ExtendsSceneType.LuckyDrawPhone] = () => KQLuckyDrawPhoneModel.Instance.Show(null),
         [ExtendsSceneType.IntegralWall] = () => KQIntegralWallModel.Instance.Show(listener: null),
+        [ExtendsSceneType.CurrencyMall] = () => KQCurrencyMallModel.Instance.Show(null),
     };
 }

@@ -23,5 +23,7 @@ static class ExtendsPages
         new(ExtendsSceneType.IntegralWall, KQIntegralWallView.Template, Layers.Page),
         new(ExtendsSceneType.IntegralWallRule, KQIntegralWallRuleView.Template, Layers.Page),
         new(ExtendsSceneType.IntegralWallHome, KQIntegralWallHomeView.Template, Layers.Page),
+        new(ExtendsSceneType.CurrencyMall, KQCurrencyMallView.Template, Layers.Page),
+        new(ExtendsSceneType.CurrencyMallRecord, KQCurrencyMallRecordView.Template, Layers.Page),
     ];
 }

@@ -7,7 +7,9 @@ public abstract partial class MallView
     /// <summary>A mall's page in its colour, with its picture at the top and, for a mall that has one, a block above the items.</summary>
     /// <param name="above">Stands between the header and the items.</param>
     /// <param name="overItems">Lies over the items when it is shown.</param>
-    protected static Node Template(MallView view, Color accent, Words title, string header, Node? above = null, Node? overItems = null) =>
+    /// <param name="coin">The picture from UI/Icon of the coins that the mall converts.</param>
+    protected static Node Template(MallView view, Color accent, Words title, string header, Node? above = null, Node? overItems = null,
+        string coin = "coin") =>
         Page(accent,
             TitleBar(title, BackButton().Ref(out view.close),
                 Group(
@@ -15,7 +17,7 @@ public abstract partial class MallView
                     RoundButton("card", Palette.Teal).Ref(out view.creditCardBtn).Hidden()).Sized(80, 84),
                 RoundButton("help").Ref(out view.question)),
             Header(header,
-                Row(Icon("coin", 54), Caption(size: TypeSize.Large).OneLine().Aligned(Align.Start).Flexible().Ref(out view.money))
+                Row(Icon(coin, 54), Caption(size: TypeSize.Large).OneLine().Aligned(Align.Start).Flexible().Ref(out view.money))
                     .Spaced(8).Across(),
                 Amount(size: 64).Aligned(Align.Start).Across().Ref(out view.cash),
                 Note(Key("MallBalanceNote"), TypeSize.Tiny).Tinted(Color.White).Across()),

@@ -1,13 +1,16 @@
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The cash-outs of the features that have no record page of their own.</summary>
-public sealed class KQBonusPoolRecordView : CashOutRecordView
+public class KQBonusPoolRecordView : CashOutRecordView
 {
     public static Node PoolTemplate() => Template(new KQBonusPoolRecordView(), Palette.Orange, CashOutRow());
 
     public static Node DailyTemplate() => Template(new KQBonusPoolRecordView(), Palette.Red, CashOutRow());
 
-    protected override void OnStart() => ShowRecords(KQBonusPoolRecordModel.Instance.commonData);
+    /// <summary>The records that the page's model fetched.</summary>
+    protected virtual object? Records => KQBonusPoolRecordModel.Instance.commonData;
+
+    protected override void OnStart() => ShowRecords(Records);
 
     protected override (string Key, Color Color)? StateOf(KQInvitationAdWithdrawRecord_beanList entry) => entry.State() switch
     {
