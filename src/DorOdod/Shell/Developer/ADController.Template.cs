@@ -82,7 +82,7 @@ public sealed partial class ADController
             UploadTransformInfo, view.OpenRateGuide)),
         Section("DevScenes",
             Buttons(view, view.OpenSignInView, view.OpenTurntable, view.OpenSlot, view.OpenScratchCard, view.OpenOfflineBox, view.OpenPopupBox,
-                view.OpenFloatBox, view.OpenBubbleBox, view.OpenNoviceTask, view.AddLevel),
+                view.OpenFloatBox, view.OpenBubbleBox, view.OpenNoviceTask, view.WithdrawPageBtn, view.AddLevel),
             Row(
                 Entrance(view, KQEntrance.Template(SceneType.Slot, "slot", Key("Slot_entrance"))),
                 Entrance(view, KQEntrance.Template(SceneType.Turntable, "wheel", Key("Turntable_title"))),
@@ -92,11 +92,14 @@ public sealed partial class ADController
                 Action(view, view.ReachAchievement).Named("AchievementView").Do(node => node.Scale = new(0)).Ref(out view.AchievementView))
                 .Spaced(16)),
         Section("DevExtends",
-            Row(
+            Grid(5, 124, 136,
                 Extends(view, KQExtendsEntrance.PointsMallTemplate()),
                 Extends(view, WheelEntrance.Template()),
+                Extends(view, KQExtendsEntrance.LuckyDrawTemplate()),
+                Extends(view, KQExtendsEntrance.IntegralWallTemplate()),
+                Extends(view, KQExtendsEntrance.CurrencyMallTemplate()),
                 Single(view, KQChristmasTaskEntrance.Template()),
-                Single(view, KQCreditCardEntrance.Template())).Spaced(16).Named("feature").Ref(out view.feature)),
+                Single(view, KQCreditCardEntrance.Template())).Spaced(8).Named("feature").Ref(out view.feature)),
         Section("DevScreens",
             Grid(3, ButtonWidth, ButtonHeight, [.. DeveloperScreens.All.Select(screen => Opener(view, Key(screen.Key), screen.Open).Named(screen.Key))]).Spaced(10)))
         .Flexible().Across().Ref(out view.testsNode);

@@ -43,6 +43,8 @@ public sealed partial class ADController : Component
     {
         ScoreInfoSys.scoreSyncListener += OnCoinAccount;
         PlayerInfo.scoreSyncListener += OnDiamonds;
+        KQCurrencyMallModel.scoreSyncListener += OnGameCoins;
+        RotaryTablePanel.developerKeys = true;
 
         offlineInternal.EndedEditing += OnOfflineTime;
         prdidInput.Text = LoginConfig.prdid;
@@ -65,6 +67,7 @@ public sealed partial class ADController : Component
         newAccountToggle.IsOn = PlatformUtilDefault.IsNewUser;
         newAccountToggle.Changed += on => PlatformUtilDefault.IsNewUser = on;
 
+        KQCurrencyMallModel.GameLevel = 100;
         languagesDropdown.SetOptions(languagesTips, Math.Clamp(Settings.GetInt(LanguagesTool.LanguagesKey), 0, languagesTips.Length - 1));
         languagesDropdown.Changed += index => LanguagesTool.Ins.ChangeLanguages((ECountryCode)index);
     }
@@ -83,6 +86,8 @@ public sealed partial class ADController : Component
     {
         ScoreInfoSys.scoreSyncListener -= OnCoinAccount;
         PlayerInfo.scoreSyncListener -= OnDiamonds;
+        KQCurrencyMallModel.scoreSyncListener -= OnGameCoins;
+        RotaryTablePanel.developerKeys = false;
     }
 
     /// <summary>The first configured currency shows as cash, the second as coins.</summary>
@@ -95,6 +100,8 @@ public sealed partial class ADController : Component
     }
 
     void OnDiamonds(double amount, double bonus) => diamondTxt.Text = Amount(amount);
+
+    void OnGameCoins(double amount) => currentCoinTxt.Text = Amount(amount);
 
     static string Amount(double amount) => amount.ToCurrencyString(isAdjust: true);
 
@@ -280,5 +287,11 @@ public sealed partial class ADController : Component
             KQSDKCommon.ShowLoading();
             CustomCoinModel.ReqAddCoin(_ => KQSDKCommon.HideLoading());
         }
+        else
+        {
+            KQCurrencyMallModel.GameCoin += KQCurrencyMallModel.GameCoinRate;
+        }
     });
+
+    public void WithdrawPageBtn() => KQLuckyDrawPhoneModel.Instance.Show(null);
 }
