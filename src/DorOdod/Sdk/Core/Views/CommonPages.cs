@@ -20,5 +20,7 @@ static class CommonPages
         new(SceneCommonType.KQGuideView_NewWheel, KQGuideView_NewWheel.Template, Layers.Page),
         new(SceneCommonType.GuideView_PointsMall_NewUser, KQGuideView_PointsMall_NewUser.Template, Layers.Page),
         new(SceneCommonType.GuideView_PointsMall, KQGuideView_PointsMall.Template, Layers.Page),
+        new(SceneCommonType.GuideView_FriendRebate, KQGuideView_FriendRebate.Template, Layers.Page),
+        new(SceneCommonType.KQGuideView_OldInvited, KQGuideView_OldInvited.Template, Layers.Page),
     ];
 }

@@ -7,5 +7,8 @@ static class EntrancePages
     {
         [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
         [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
+        [ExtendsSceneType.InviteTask] = () => InviteTaskModel.Instance.Show(null),
+        [ExtendsSceneType.FriendRebate] = () => KQFriendRebateModel.Instance.Show(null),
+        [ExtendsSceneType.OldInvited] = () => KQOldInvitedModel.Instance.Show(null),
     };
 }

@@ -18,5 +18,12 @@ static class ExtendsPages
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
+        new(ExtendsSceneType.InviteTask, KQInviteTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebate, KQFriendRebateView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebateRank, KQFriendRebateRankView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebateRecord, KQFriendRebateRecordView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebateRule, KQFriendRebateRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.OldInvited, KQOldInvitedView.Template, Layers.Page),
+        new(ExtendsSceneType.OldInvitedRule, KQOldInvitedRuleView.Template, Layers.Page),
     ];
 }
