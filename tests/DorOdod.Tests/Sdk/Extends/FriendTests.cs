@@ -6,6 +6,18 @@ public class FriendTests
 {
     const string Address = "farmer@example.com";
 
+    static Setup MallRegular
+    {
+        get
+        {
+            var setup = Regular;
+            foreach (var (key, value) in DorOdod.Harness.Screens.MallScreens.Regular.Settings)
+                setup.Settings[key] = value;
+            setup.Settings["had_show_GuideView_PointsMall"] = 1;
+            return setup;
+        }
+    }
+
     static int Rows(TestGame game, string list) => game.Find(list).AllBelow<FriendRebateItem>().Count(item => item.IsRunning);
 
     [Fact]
@@ -24,6 +36,7 @@ public class FriendTests
         Assert.False(page.FriendBtn.Interactable);
 
         Assert.Equal(adCoin + inviteCoin, game.Account.Coins);
+        Assert.Equal(game.Account.Coins, PlayerData.I.diamond);
         Assert.Equal(2, game.Network.To("/api/invitation_ad/take_coin").Count);
         Assert.Equal("""{"data":{"coinType":"friend_ad"}}""", game.Network.To("/api/invitation_ad/take_coin")[0].Body);
     });
@@ -163,5 +176,15 @@ public class FriendTests
     {
         Rebate(game).Tap("RuleBtn").Wait(0.5f);
         Assert.True(game.Shows("A friend counts once they have watched 3 videos."));
+    });
+
+    [Fact]
+    public void TheMallsInvitationTaskLeadsToBothFriendsPages() => Scenario.Run(MallRegular, game =>
+    {
+        game.LogIn().Credit(30_000).Open(() => KQPointsMallModel.Instance.Show(null)).Wait(0.6f).Tap("GiftBtn");
+        var mall = game.Shown<KQPointsMallView>()!;
+        game.Tap(mall.GroupItemList.First(cell => cell.data.id == 15).bg).Tap("taskBtn").Wait(1);
+        Assert.True(game.Has("FriendRebate") && game.Has("OldInvited") && !game.Has("PointsMall"));
+        Assert.Single(game.Reported("Points_Mall_invite_click"));
     });
 }
