@@ -116,4 +116,24 @@ public class InvitationTests
         var page = InviteTask(WithFriends(game, 2)).Shown<KQInviteTaskView>()!;
         Assert.Equal(InviteItem.HeightFor(4), page.scrollGridVertical.tempCell!.Height);
     });
+
+    static Setup AtLevelFive
+    {
+        get
+        {
+            var setup = Regular with { Level = 5 };
+            setup.Settings["guideUn"] = 1;
+            return setup;
+        }
+    }
+
+    [Fact]
+    public void AtLevelFiveTheSpotlightLeadsToTheOldInvitations() => Scenario.Run(AtLevelFive, game =>
+    {
+        game.Wait(1);
+        Assert.True(GameUtil.Instance.guideMask.target?.Node.IsWithin(game.Find("KQOldInvitedEntrance")));
+        game.Wait(2).TapAt(game.Find("KQOldInvitedEntrance").ScreenPosition).Wait(0.6f);
+        Assert.True(game.Has("OldInvited"));
+        Assert.False(GameUtil.Instance.guideMask.Node.Active);
+    });
 }
