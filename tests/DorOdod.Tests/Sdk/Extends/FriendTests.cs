@@ -187,4 +187,26 @@ public class FriendTests
         Assert.True(game.Has("FriendRebate") && game.Has("OldInvited") && !game.Has("PointsMall"));
         Assert.Single(game.Reported("Points_Mall_invite_click"));
     });
+
+    [Fact]
+    public void AShareThatIsNeverAnsweredLiftsTheCoverInTime() => Scenario.Run(Regular, game =>
+    {
+        Rebate(game);
+        Bridge.Register(typeof(SilentHost.VornelHostHelper));
+        game.Tap("InvitedBtn").Wait(1);
+        Assert.True(game.Has("Loading"));
+        game.Wait(FriendShare.AnswerSeconds);
+        Assert.False(game.Has("Loading"));
+        Assert.Empty(game.Reported("invite_click"));
+        Bridge.Register(typeof(DorOdod.Host.VornelHostHelper));
+    });
+}
+
+/// <summary>A device side that takes the invitation and never says what became of it.</summary>
+static class SilentHost
+{
+    public static class VornelHostHelper
+    {
+        public static void share(object? activity, string shareConfig, string id) { }
+    }
 }
