@@ -136,4 +136,16 @@ public class InvitationTests
         Assert.True(game.Has("OldInvited"));
         Assert.False(GameUtil.Instance.guideMask.Node.Active);
     });
+
+    [Fact]
+    public void ADollarAccountIsShownItsCardOnceAfterItsFirstReward() => Scenario.Run(Regular with { Country = "US" }, game =>
+    {
+        var page = InviteTask(WithFriends(game, 3)).Shown<KQInviteTaskView>()!;
+        Assert.False(page.creditCardBtn.Node.Active);
+        game.Tap("withdraw").Wait(2);
+        Assert.Equal("CreditCard", Assert.Single(game.Account.CashOuts).Wallet);
+        Assert.True(page.creditCardBtn.Node.Active);
+        Assert.True(game.Has("GuideView"));
+        Assert.Equal(1, Settings.GetInt(KQInviteTaskView.GuideKey));
+    });
 }
