@@ -24,8 +24,7 @@ public sealed partial class GW_GAME_PLAY
             Row(
                 KQExtendsEntrance.PointsMallTemplate(),
                 KQChristmasTaskEntrance.Template(),
-                KQOldInvitedEntrance.Template(),
-                KQExtendsEntrance.Template(ExtendsSceneType.InviteTask, "invite", Key("invite_entrance"))).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
+                KQOldInvitedEntrance.Template()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
             Art("UI/MainGame/sign", 272, 76).Top(234)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),

@@ -148,4 +148,17 @@ public class InvitationTests
         Assert.True(game.Has("GuideView"));
         Assert.Equal(1, Settings.GetInt(KQInviteTaskView.GuideKey));
     });
+
+    [Theory]
+    [InlineData(ExtendsSceneType.InviteTask, "InviteTask", "invite_entrance_click")]
+    [InlineData(ExtendsSceneType.FriendRebate, "FriendRebate", "friend_rebate_entrance_click")]
+    [InlineData(ExtendsSceneType.OldInvited, "OldInvited", "OldInvited_entrance_click")]
+    public void AnExtensionEntranceOpensEachFriendsPage(ExtendsSceneType scene, string page, string report) => Scenario.Run(Regular, game =>
+    {
+        game.LogIn();
+        var entrance = Scene.Root.Add(KQExtendsEntrance.Template(scene, "friends", "Friends").Ordered(Layers.Page - 1));
+        game.Step().Tap(entrance).Wait(0.6f);
+        Assert.True(game.Has(page));
+        Assert.Single(game.Reported(report));
+    });
 }
