@@ -58,6 +58,9 @@ public class InvitationTests
         game.Tap("next");
         Assert.False(game.Has("KQGuideView_OldInvited"));
         Assert.Equal(1, Settings.GetInt("had_show_GuideView_OldInvited"));
+        OldInvited(game.ClosePages());
+        Assert.False(game.Has("KQGuideView_OldInvited"));
+        Assert.Equal("Invited: 1", game.TextOf("FriendCountTxt"));
     });
 
     [Fact]
