@@ -4,8 +4,6 @@ namespace DorOdod.Tests.Sdk;
 
 public class FriendTests
 {
-    const string Address = "farmer@example.com";
-
     static Setup MallRegular
     {
         get
