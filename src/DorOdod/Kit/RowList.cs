@@ -27,6 +27,16 @@ public sealed class RowList : Component
         return row;
     }
 
+    /// <summary>Takes one row away; the first child speaks again when it was the last.</summary>
+    public void Remove(Node row)
+    {
+        if (row.Parent != Content)
+            return;
+        row.SetParent(null);
+        row.Destroy();
+        Content.Children[0].Active = !Rows.Any();
+    }
+
     public void Clear()
     {
         foreach (var row in Rows.ToList())

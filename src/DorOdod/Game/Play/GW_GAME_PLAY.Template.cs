@@ -25,6 +25,7 @@ public sealed partial class GW_GAME_PLAY
                 KQExtendsEntrance.PointsMallTemplate(),
                 KQExtendsEntrance.LuckyDrawTemplate(),
                 KQChristmasTaskEntrance.Template(),
+                KQOldInvitedEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
                 KQExtendsEntrance.CurrencyMallTemplate()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
             Art("UI/MainGame/sign", 272, 76).Top(234)

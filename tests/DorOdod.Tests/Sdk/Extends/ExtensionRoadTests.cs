@@ -52,8 +52,8 @@ public class ExtensionRoadTests
     public void AnEntranceFollowsItsGateAndReportsItself() => Scenario.Run(game =>
     {
         game.LogIn();
-        EntrancePages.Openers[FriendRebate] = () => SampleModel.Instance.Show(null);
-        var entrance = NewEntrance(FriendRebate);
+        EntrancePages.Openers[ExtendsSceneType.FriendRebate] = () => SampleModel.Instance.Show(null);
+        var entrance = NewEntrance(ExtendsSceneType.FriendRebate);
         var shown = game.Step().Reported("friend_rebate_entrance_show").Count;
         game.Tap(entrance).WaitFor("WithdrawPage");
         FrameConst.Switches.invitation_ad_rebate = 0;

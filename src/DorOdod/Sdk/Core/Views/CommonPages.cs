@@ -21,5 +21,7 @@ static class CommonPages
         new(SceneCommonType.GuideView_PointsMall_NewUser, KQGuideView_PointsMall_NewUser.Template, Layers.Page),
         new(SceneCommonType.GuideView_PointsMall, KQGuideView_PointsMall.Template, Layers.Page),
         new(SceneCommonType.GuideView_IntegralWall, KQGuideView_IntegralWall.Template, Layers.Page),
+        new(SceneCommonType.GuideView_FriendRebate, KQGuideView_FriendRebate.Template, Layers.Page),
+        new(SceneCommonType.KQGuideView_OldInvited, KQGuideView_OldInvited.Template, Layers.Page),
     ];
 }

@@ -10,5 +10,8 @@ static class EntrancePages
         [ExtendsSceneType.LuckyDrawPhone] = () => KQLuckyDrawPhoneModel.Instance.Show(null),
         [ExtendsSceneType.IntegralWall] = () => KQIntegralWallModel.Instance.Show(listener: null),
         [ExtendsSceneType.CurrencyMall] = () => KQCurrencyMallModel.Instance.Show(null),
+        [ExtendsSceneType.InviteTask] = () => InviteTaskModel.Instance.Show(null),
+        [ExtendsSceneType.FriendRebate] = () => KQFriendRebateModel.Instance.Show(null),
+        [ExtendsSceneType.OldInvited] = () => KQOldInvitedModel.Instance.Show(null),
     };
 }

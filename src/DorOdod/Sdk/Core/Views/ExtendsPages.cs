@@ -25,5 +25,12 @@ static class ExtendsPages
         new(ExtendsSceneType.IntegralWallHome, KQIntegralWallHomeView.Template, Layers.Page),
         new(ExtendsSceneType.CurrencyMall, KQCurrencyMallView.Template, Layers.Page),
         new(ExtendsSceneType.CurrencyMallRecord, KQCurrencyMallRecordView.Template, Layers.Page),
+        new(ExtendsSceneType.InviteTask, KQInviteTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebate, KQFriendRebateView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebateRank, KQFriendRebateRankView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebateRecord, KQFriendRebateRecordView.Template, Layers.Page),
+        new(ExtendsSceneType.FriendRebateRule, KQFriendRebateRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.OldInvited, KQOldInvitedView.Template, Layers.Page),
+        new(ExtendsSceneType.OldInvitedRule, KQOldInvitedRuleView.Template, Layers.Page),
     ];
 }

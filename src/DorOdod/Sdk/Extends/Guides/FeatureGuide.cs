@@ -83,6 +83,13 @@ public abstract class FeatureGuide : KQGuideBaseView
         });
     }
 
+    /// <summary>Goes on to the next step, after a press that <see cref="AwaitPress"/> waited for.</summary>
+    protected void Advance()
+    {
+        guideIndex++;
+        OnNextGuideClick();
+    }
+
     /// <summary>The last step: the guide closes and is never shown again.</summary>
     protected void Finish()
     {

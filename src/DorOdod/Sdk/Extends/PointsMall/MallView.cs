@@ -262,7 +262,12 @@ public abstract partial class MallView : KQExtendsView
             case Tasks.Sign:
                 return SignClick;
             case Tasks.Invite:
-                return () => Leave("invite_click");
+                return () =>
+                {
+                    Leave("invite_click");
+                    KQFriendRebateModel.Instance.Show(null);
+                    KQOldInvitedModel.Instance.Show(null);
+                };
             case Tasks.Level:
                 task.currentLevel = GameLevel;
                 return () => Leave("GO_click");
@@ -271,7 +276,6 @@ public abstract partial class MallView : KQExtendsView
         }
     }
 
-    // The friends' pages are not part of the game yet; an invitation task sends the player back to play meanwhile.
     void Leave(string report)
     {
         Report(report);
