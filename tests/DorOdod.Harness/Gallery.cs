@@ -166,6 +166,11 @@ public static class Gallery
             MallScreens.Regular),
         new("mall-tour-gifts", game => MallScreens.TourAtGiftCards(game), MallScreens.Regular),
         new("mall-new-user-guide", game => MallScreens.Mall(game, 1000), MallScreens.NewUserItemFirst),
+        new("notice-marquee", game => NoticeScreens.Marquee(game)),
+        new("notice-announcement", game => NoticeScreens.Announcement(game)),
+        new("notice-promotion", game => NoticeScreens.Promotion(game)),
+        new("notice-promotion-br", game => NoticeScreens.Promotion(game), new() { Country = "BR" }),
+        new("notice-promotion-id", game => NoticeScreens.Promotion(game), new() { Country = "ID" }),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

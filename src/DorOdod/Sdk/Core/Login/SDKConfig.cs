@@ -25,6 +25,9 @@ public sealed class SDKConfig
     /// <summary>The service with the pictures of the promotions; empty for the server that the game was started with.</summary>
     public string materialHost = "";
 
+    /// <summary>The host of the tracker links that take the "utm_" keys in a promotion's link; the others take those of attribution.</summary>
+    public string adjustTrackerHost = "app.adjust.com";
+
     /// <summary>The coin account that the developer scene's test calls use.</summary>
     public string testSysCode = "";
 

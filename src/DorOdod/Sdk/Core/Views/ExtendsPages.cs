@@ -18,5 +18,7 @@ static class ExtendsPages
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
+        new(ExtendsSceneType.Announce, KQAnnounceView.Template, Layers.Page),
+        new(ExtendsSceneType.PopUpAd, KQPopUpAdView.Template, Layers.Page),
     ];
 }
