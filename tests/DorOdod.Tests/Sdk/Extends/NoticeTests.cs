@@ -77,19 +77,19 @@ public class MarqueeTests
     });
 
     [Theory]
-    [InlineData("announce", 0, "notice.marquee", 180)]
-    [InlineData("announce", 1, "", 180)]
-    [InlineData("announce", 1, "notice.marquee", 0)]
-    public void WithoutTheSwitchATextAndAnIntervalTheBarStaysHidden(string feature, int on, string text, int seconds) =>
-        Scenario.Run(new Setup
-        {
-            Configure = config => (config.Switches[feature], config.Announcements.Marquee, config.Announcements.MarqueeSeconds) = (on, text, seconds),
-        }, game =>
-        {
-            game.Wait(3);
-            Assert.False(game.Has("Marquee/bg"));
-            Assert.Equal(0, TextX);
-        });
+    [InlineData(0, "notice.marquee", 180)]
+    [InlineData(1, "", 180)]
+    [InlineData(1, "notice.marquee", 0)]
+    [InlineData(1, "notice.marquee", -5)]
+    public void WithoutTheSwitchATextAndAnIntervalTheBarStaysHidden(int on, string text, int seconds) => Scenario.Run(new Setup
+    {
+        Configure = config => (config.Switches["announce"], config.Announcements.Marquee, config.Announcements.MarqueeSeconds) = (on, text, seconds),
+    }, game =>
+    {
+        game.Wait(3);
+        Assert.False(game.Has("Marquee/bg"));
+        Assert.Equal(0, TextX);
+    });
 }
 
 public class AnnouncementTests

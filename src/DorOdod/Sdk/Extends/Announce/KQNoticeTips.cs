@@ -28,14 +28,18 @@ public sealed class KQNoticeTips : Component
         var window = Group(Text(size: TypeSize.Small).OneLine().Sized(0, Height).Ref(out view.text))
             .Sized(2 * HalfWindow, Height).Right(16).Masking();
         return Group(
-            Box(Styles.Pill(Palette.Cream) with { FillBottom = Palette.Sand }, Icon("megaphone", 52).Left(-6, 2)).Fill().Hidden().Ref(out view.bg),
+            Box(Styles.Pill(Palette.Cream) with { FillBottom = Palette.Sand },
+                Box(Styles.Shaded(Palette.Gold, 999), Icon("megaphone", 38).At(1, 1)).Sized(46, 46).Left(-6)).Fill().Hidden().Ref(out view.bg),
             window).With(view);
     }
 
-    /// <summary>Starts the marquee again with this text; a pass that is under way ends. Nothing without a text or an interval.</summary>
+    /// <summary>
+    /// Starts the marquee again with this text; a pass that is under way ends. Nothing without a text or an interval; a negative one,
+    /// which an interval too long for 32 bits becomes, would restart the pass at every frame.
+    /// </summary>
     public void Init(string content, int interval)
     {
-        if (interval == 0 || string.IsNullOrEmpty(content))
+        if (interval <= 0 || string.IsNullOrEmpty(content))
             return;
         (this.content, this.interval) = (content, interval);
         text.Text = content;
@@ -53,7 +57,7 @@ public sealed class KQNoticeTips : Component
     protected override void OnEnable()
     {
         var model = KQNoticeTipsModel.Instance;
-        if (model.content.Length > 0 && model.interval != 0)
+        if (model.content.Length > 0 && model.interval > 0)
             Init(model.content, model.interval);
     }
 

@@ -37,7 +37,7 @@ public sealed class KQPopUpAdModel : ViewModel<KQPopUpAdModel>
     static void Prefetch(KQPopUpAdConfig promotion) => LoadUtils.SetImage(promotion.image, null, finish: () =>
     {
         if (WebUtils.Instance.isExists(promotion.image))
-            Log.Info(promotion.prdId + "<color=#FF0000>大图广告</color>加载好了！");
+            Log.Info($"{promotion.prdId}{SDKLog.Red("大图广告")}加载好了！");
     });
 
     void Choose(List<KQPopUpAdConfig>? promotions, int today)
@@ -73,7 +73,7 @@ public sealed class KQPopUpAdModel : ViewModel<KQPopUpAdModel>
             itemShowList.Clear();
         if (!WebUtils.Instance.isExists(chosen.image))
         {
-            Log.Info("<color=#FF0000>大图广告</color>未加载好！");
+            Log.Info($"{SDKLog.Red("大图广告")}未加载好！");
             ReqFailCallback();
             return;
         }
