@@ -166,7 +166,7 @@ public static class Gallery
             MallScreens.Regular),
         new("mall-tour-gifts", game => MallScreens.TourAtGiftCards(game), MallScreens.Regular),
         new("mall-new-user-guide", game => MallScreens.Mall(game, 1000), MallScreens.NewUserItemFirst),
-        new("notice-marquee", game => NoticeScreens.Marquee(game)),
+        new("notice-marquee", game => NoticeScreens.Marquee(game), new() { Level = 999 }),
         new("notice-announcement", game => NoticeScreens.Announcement(game)),
         new("notice-promotion", game => NoticeScreens.Promotion(game)),
         new("notice-promotion-br", game => NoticeScreens.Promotion(game), new() { Country = "BR" }),
