@@ -30,8 +30,8 @@ public sealed class KQPopUpAdView : KQExtendsView
             Group(
                 Box(Styles.Panel with { Radius = 40, Fill = Palette.Sand }).Fill(-10),
                 Slot(560, 640).Ref(out view.img),
-                Chip(Key("PopUpAdSample"), Palette.Ink.WithAlpha(0.85f)).TopLeft(26, 24),
                 CloseButton().Ref(out view.close).TopRight(-30, -30)).Sized(560, 640),
+            Row(Note(Key("PopUpAdSample"), TypeSize.Small).OneLine()).On(Styles.Pill(Palette.Cream) with { OutlineWidth = 3 }, new(22, 6)),
             install.Sized(460, 124)).With(view);
     }
 
