@@ -51,7 +51,7 @@ public sealed class KQNoticeTips : Component
         Run(Scroll());
     }
 
-    // The bar is hidden in the template, so that a pass which begins at the first show is not hidden again when the marquee starts.
+    // The bar is hidden in the template rather than at the start, which comes after the first show may have begun a pass.
     protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable()
