@@ -211,6 +211,11 @@ public static class Gallery
         new("cmall-converted", game => CurrencyMallScreens.Converted(game), CurrencyMallScreens.Regular),
         new("cmall-records", game => CurrencyMallScreens.Records(game), CurrencyMallScreens.Regular),
         new("cmall-no-records", game => CurrencyMallScreens.Mall(game).Tap("recordBtn").Wait(0.6f), CurrencyMallScreens.Regular),
+        new("notice-marquee", game => NoticeScreens.Marquee(game), new() { Level = 999 }),
+        new("notice-announcement", game => NoticeScreens.Announcement(game)),
+        new("notice-promotion", game => NoticeScreens.Promotion(game)),
+        new("notice-promotion-br", game => NoticeScreens.Promotion(game), new() { Country = "BR" }),
+        new("notice-promotion-id", game => NoticeScreens.Promotion(game), new() { Country = "ID" }),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

@@ -3,13 +3,14 @@ namespace DorOdod.Harness.Screens;
 /// <summary>The points mall and the pages that hang off it.</summary>
 public static class MallScreens
 {
-    /// <summary>A player in Germany who has had the envelope and the mall's first guide.</summary>
+    /// <summary>A player in Germany who has had the envelope, the mall's first guide and its announcement.</summary>
     public static Setup Regular => new()
     {
         Country = "DE",
         Settings =
         {
             ["had_get_new_user_reward"] = 1, ["had_new_hand_guide_view"] = 1, ["had_show_GuideView_PointsMall_NewUser"] = 1,
+            ["points_mall_view_show_time"] = 2,
         },
     };
 

@@ -24,7 +24,8 @@ public class MainRoadTests
             ShowsTheLedger(game.BackToBoard());
         }
 
-        game.Tap("PointsMallEntrance").Wait(0.6f).Tap("noviceWithdrawBtn").Wait(0.6f);
+        // The envelope's reward opened the mall once already, so this opening brings the announcement.
+        game.Tap("PointsMallEntrance").Wait(0.6f).Tap("Announce/btn_ok").Tap("noviceWithdrawBtn").Wait(0.6f);
         CashOut(game);
         var page = game.Shown<KQPointsMallView>()!;
         var before = game.Account.Coins;

@@ -6,7 +6,7 @@ public class PageTests
     public void AListenerFollowsItsPageFromCreationToDestruction() => Scenario.Bare(game =>
     {
         var pages = WithPlainPages(game);
-        Recorder first = new(), second = new();
+        LifeRecorder first = new(), second = new();
 
         pages.ShowView(ExtendsSceneType.Question, first);
         var page = pages.GetExtendsView(ExtendsSceneType.Question)!.Need<KQExtendsView>();
@@ -101,20 +101,5 @@ public class PageTests
             SDKExtendsResConfig.Instance.uiConfig.Insert(0, new(type, Page<KQExtendsView>, Layers.Page));
         game.StartCore();
         return SDKUIManager.Instance();
-    }
-
-    sealed class Recorder : SDKViewLifeListener
-    {
-        public List<string> Heard { get; } = [];
-
-        public override void OnShow() => Heard.Add("show");
-
-        public override void OnOpen() => Heard.Add("open");
-
-        public override void OnFail(string error) => Heard.Add(error);
-
-        public override void OnHide() => Heard.Add("hide");
-
-        public override void OnDestroy() => Heard.Add("destroy");
     }
 }

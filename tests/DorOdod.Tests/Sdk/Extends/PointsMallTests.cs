@@ -168,7 +168,8 @@ public class PointsMallGuideTests
         game => Assert.Null(Mall(game, 999).Shown<KQGuideView_PointsMall_NewUser>()),
         game =>
         {
-            Mall(game, 1).Wait(0.3f);
+            // The second opening brings the announcement in front of the guide.
+            Mall(game, 1).Wait(0.3f).Tap("Announce/btn_ok");
             Assert.NotNull(game.Shown<KQGuideView_PointsMall_NewUser>());
             Assert.False(game.CanReach(game.Find("GiftBtn")));
             TapOverlay(game);

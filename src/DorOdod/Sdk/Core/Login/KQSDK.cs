@@ -108,6 +108,10 @@ public static class KQSDK
             OfflineBoxModel.Instance.AutoShow(null);
         if (FrameConst.Switches.client_json == 1)
             ConfigManager.Instance.GetConfig();
-        EnterSDKConfigManager.Instance.GetConfig(null);
+        EnterSDKConfigManager.Instance.GetConfig(config =>
+        {
+            if (config?.announceConfig?.marquee is { } marquee)
+                KQNoticeTipsModel.Instance.ReqCallBack(marquee);
+        });
     }
 }

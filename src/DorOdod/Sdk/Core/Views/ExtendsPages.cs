@@ -32,5 +32,7 @@ static class ExtendsPages
         new(ExtendsSceneType.FriendRebateRule, KQFriendRebateRuleView.Template, Layers.Page),
         new(ExtendsSceneType.OldInvited, KQOldInvitedView.Template, Layers.Page),
         new(ExtendsSceneType.OldInvitedRule, KQOldInvitedRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.Announce, KQAnnounceView.Template, Layers.Page),
+        new(ExtendsSceneType.PopUpAd, KQPopUpAdView.Template, Layers.Page),
     ];
 }

@@ -74,7 +74,8 @@ public sealed class KQPointsMallView : MallView
         Model.newUserWithdrawItems.Clear();
         base.OnStart();
         KQGuideView_PointsMall_NewUser.ShowView(this);
-        Model.showTime++;
+        if (++Model.showTime == 2)
+            KQAnnounceModel.Instance.Show(null);
         CheckShowRecordGuide();
     }
 
