@@ -11,7 +11,7 @@ public class InputTests
 
         Assert.Equal(["dim", "button"], HitsAt(0));
         Assert.Equal(["dim"], HitsAt(80));
-        Assert.Throws<InvalidOperationException>(() => game.Tap("button"));
+        Assert.Throws<ScenarioFailure>(() => game.Tap("button"));
 
         button.Order = 1;
         Assert.Equal(["button", "dim"], HitsAt(80));

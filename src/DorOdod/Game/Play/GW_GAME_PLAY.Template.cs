@@ -1,10 +1,13 @@
 namespace DorOdod;
 
-// The board takes the middle half of the screen's height. The top left corner belongs to the currency bar. The buttons that get no
-// handler here get theirs from the ViewManager.
+// The board takes the middle half of the screen's height. The top left corner belongs to the currency bar, the level's sign stands
+// beside it, and the reward entrances below. The buttons that get no handler here get theirs from the ViewManager.
 public sealed partial class GW_GAME_PLAY
 {
     const float ActionRowBottom = 150, ActionHeight = 100, FeatureSize = 100;
+
+    // The reward entrances stand in up to two rows between the top bar and the largest board.
+    const float EntranceWidth = 92, EntranceHeight = 114;
     const float StripBottom = ActionRowBottom + ActionHeight + 12;
 
     // Three taps draw the eye; then the hand fades and the screen is at rest.
@@ -21,14 +24,14 @@ public sealed partial class GW_GAME_PLAY
             new Node("MainCamera", DorOdodGameplayControl.Template().Ref(out window.DorOdodGameplay)).With<Camera>(),
             RoundButton("grid").Named("bLevels").TopRight(112, 16).OnClick(window.SelectPack),
             RoundButton("gear").Named("BtnSet").TopRight(18, 16),
-            Row(
+            Grid(0, EntranceWidth, EntranceHeight,
                 KQExtendsEntrance.PointsMallTemplate(),
                 KQExtendsEntrance.LuckyDrawTemplate(),
                 KQChristmasTaskEntrance.Template(),
                 KQOldInvitedEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
-                KQExtendsEntrance.CurrencyMallTemplate()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
-            Art("UI/MainGame/sign", 272, 76).Top(234)
+                KQExtendsEntrance.CurrencyMallTemplate()).Spaced(0).With<BalancedRows>().Named("SDKBtn").Sized(Screen.Width - 12, 2 * EntranceHeight).Top(96),
+            Art("UI/MainGame/sign", 272, 76).Top(18, x: 16)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),
             BackButton().Named("bBack").TopLeft(18, 228).OnClick(window.GoBack).Hidden(),

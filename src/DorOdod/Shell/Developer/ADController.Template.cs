@@ -98,7 +98,9 @@ public sealed partial class ADController
                 Extends(view, KQExtendsEntrance.LuckyDrawTemplate()),
                 Extends(view, KQExtendsEntrance.IntegralWallTemplate()),
                 Extends(view, KQExtendsEntrance.CurrencyMallTemplate()),
+                Extends(view, KQExtendsEntrance.Template(ExtendsSceneType.InviteTask, "invite", Key("invite_entrance"))),
                 Single(view, KQChristmasTaskEntrance.Template()),
+                Single(view, KQOldInvitedEntrance.Template()),
                 Single(view, KQCreditCardEntrance.Template())).Spaced(8).Named("feature").Ref(out view.feature)),
         Section("DevScreens",
             Grid(3, ButtonWidth, ButtonHeight, [.. DeveloperScreens.All.Select(screen => Opener(view, Key(screen.Key), screen.Open).Named(screen.Key))]).Spaced(10)))

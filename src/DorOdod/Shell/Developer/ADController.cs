@@ -129,6 +129,7 @@ public sealed partial class ADController : Component
             KQSDKCommon.HideLoading();
             Delay(0, InitExtends);
             ShowLogin(login);
+            KQPopUpAdModel.Instance.Show(null);
             Scene.UpdateLayout();
         }, KQSDKCommon.HideLoading, isAutoInitScoreInfo: true);
     }

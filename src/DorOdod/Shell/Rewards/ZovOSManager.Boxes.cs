@@ -4,7 +4,8 @@ namespace DorOdod;
 public sealed partial class ZovOSManager
 {
     /// <summary>Beside the level's name, clear of the board and of the buttons at the top, so that it never stands in a stroke's way.</summary>
-    static readonly Vector3 BubblePlace = new(245, 470, 0);
+    // Right of the reward entrances, which keep to five a row.
+    static readonly Vector3 BubblePlace = new(300, 470, 0);
 
     public void OpenBubbleBox() => BubbleModel.Instance.Show(BubblePlace, new ZovViewImp(SceneType.BubbleBox));
 

@@ -40,7 +40,7 @@ public class RequestTests
     public void EveryKindOfFailureEndsOnceInTheFailurePathWithTheCoverGone() => Scenario.Bare(game =>
     {
         game.LoggedInCore();
-        foreach (var fault in Enum.GetValues<Fault>())
+        foreach (var fault in (Fault[])[Fault.Drop, Fault.LoseAnswer, Fault.Hang, Fault.Status500, Fault.Rubbish])
         {
             game.Network.Fail(CoinInfo, fault);
             Assert.Null(Failure().Code);

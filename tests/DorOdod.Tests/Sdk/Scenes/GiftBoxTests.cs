@@ -35,7 +35,7 @@ public class GiftBoxTests
     {
         game.WinLevels(2).SolveLevel().Tap("BtnConfirm").ClosePages();
         var bubble = game.Find("bubbleBtn");
-        Assert.Equal(new(245, 470), game.Find("BubbleBox/root").LocalPosition);
+        Assert.Equal(new(300, 470), game.Find("BubbleBox/root").LocalPosition);
         game.WinLevel();
         Assert.False(bubble.IsAlive);
     });

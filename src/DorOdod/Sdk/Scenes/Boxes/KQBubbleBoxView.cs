@@ -20,6 +20,9 @@ public sealed class KQBubbleBoxView : KQView
     public Button bubbleBtn = null!;
     public Animation ani = null!;
 
+    // Small enough to float beside the play window's reward entrances.
+    const float RootScale = 0.75f;
+
     public static Node Template()
     {
         var view = new KQBubbleBoxView();
@@ -38,7 +41,8 @@ public sealed class KQBubbleBoxView : KQView
             Direction = (60, 120),
             Gravity = -30,
         }).Sized(140, 140);
-        return Group(Group(body.Ref(out view.box).Ref(out view.ani), drops.Ref(out view.lizi)).Sized(170, 170).Ref(out view.root))
+        return Group(Group(body.Ref(out view.box).Ref(out view.ani), drops.Ref(out view.lizi)).Sized(170, 170)
+                .Do(root => root.Scale = new(RootScale)).Ref(out view.root))
             .Fill().With(view);
     }
 
