@@ -209,6 +209,26 @@ public class OfferWallTests
     });
 
     [Fact]
+    public void AReturnKeepsTheRowsThatStillFitAndRebuildsFromTheFirstThatDoesNot() => Scenario.Run(Regular, game =>
+    {
+        Wall(game);
+        var content = game.Shown<KQIntegralWallView>()!.GameItemContent;
+        var rows = content.Children.ToList();
+        var bannerShows = WallShows(game);
+        game.Tap(InstallButton(game)).ReturnFromPartner().Wait(0.6f);
+        Assert.Equal(rows, content.Children);
+        Assert.Equal(2 * bannerShows, WallShows(game));
+
+        // The banner now comes first, where the first offer's row stood: that row and all after it are made anew.
+        game.Server.Config.OfferWall.Banners = new() { ["rocket"] = 0 };
+        game.Tap(TaskLine(game, 2).Need("btn")).ReturnFromPartner().Wait(0.6f);
+        Assert.Same(rows[0], content.Children[0]);
+        Assert.Empty(content.Children.Skip(1).Intersect(rows));
+        Assert.Contains("OKSpin", content.Children[1].Name);
+        Assert.Equal(1 + ((KQIntegralItemInt[])KQIntegralWallModel.Instance.commonData!).Length, content.Children.Count);
+    });
+
+    [Fact]
     public void AFeaturedOfferOpensTheWallAtItsRowAndComesInTurnOnLaterDaysOnly() => Scenario.Run(Regular,
         game => Assert.Null(game.Wait(1).Shown<KQIntegralWallHomeView>()),
         game => game.Skip(TimeSpan.FromDays(1)),
@@ -286,6 +306,8 @@ public class OfferWallTests
         Assert.Equal(("BirchMole", "kitten"), (click["bannerType"], click["a_id"]));
         Assert.Contains("/apps/kitten", Assert.Single(game.Device.OpenedLinks));
     });
+
+    static int WallShows(TestGame game) => game.Reported("Integral_Wall_Other_show").Count(shown => shown["showPos"] == "offerwall");
 
     static List<string> HomeShows(TestGame game) =>
         [.. game.Reported("Integral_Wall_Other_show").Where(shown => shown["showPos"] == "home").Select(shown => shown["showIndex"]!)];
