@@ -146,6 +146,19 @@ public class OfferWallTests
         });
 
     [Fact]
+    public void ThePlacementsTileAmongTheOffersOpensThePlacement() => Scenario.Run(Regular, game =>
+    {
+        Wall(game);
+        var entries = (KQIntegralItemInt[])KQIntegralWallModel.Instance.commonData!;
+        var tile = Array.FindIndex(entries, entry => entry is KQOtherItem { IsPlacement: true });
+        Assert.True(tile >= 0);
+        game.Tap(game.Shown<KQIntegralWallView>()!.GameItemContent.Children[tile + 1]).ReturnFromPartner();
+        var click = Assert.Single(game.Reported("Integral_Wall_Other_click"));
+        Assert.Equal(("OkSpin", "offerwall"), (click["bannerType"], click["showPos"]));
+        Assert.Empty(game.Device.OpenedLinks);
+    });
+
+    [Fact]
     public void AnEmptyWallSaysSo() => Scenario.Run(Empty, game => Assert.True(Wall(game).Shows("No tasks right now")));
 
     [Fact]
