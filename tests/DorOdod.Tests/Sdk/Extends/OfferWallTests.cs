@@ -146,6 +146,19 @@ public class OfferWallTests
         });
 
     [Fact]
+    public void ThePlacementsTileAmongTheOffersOpensThePlacement() => Scenario.Run(Regular, game =>
+    {
+        Wall(game);
+        var entries = (KQIntegralItemInt[])KQIntegralWallModel.Instance.commonData!;
+        var tile = Array.FindIndex(entries, entry => entry is KQOtherItem { IsPlacement: true });
+        Assert.True(tile >= 0);
+        game.Tap(game.Shown<KQIntegralWallView>()!.GameItemContent.Children[tile + 1]).ReturnFromPartner();
+        var click = Assert.Single(game.Reported("Integral_Wall_Other_click"));
+        Assert.Equal(("OkSpin", "offerwall"), (click["bannerType"], click["showPos"]));
+        Assert.Empty(game.Device.OpenedLinks);
+    });
+
+    [Fact]
     public void AnEmptyWallSaysSo() => Scenario.Run(Empty, game => Assert.True(Wall(game).Shows("No tasks right now")));
 
     [Fact]
@@ -206,6 +219,26 @@ public class OfferWallTests
         game.Tap(InstallButton(game)).ReturnFromPartner().Wait(0.6f);
         Assert.True(page.GameItemContent.Children.Count < before);
         Assert.Equal(1 + ((KQIntegralItemInt[])KQIntegralWallModel.Instance.commonData!).Length, page.GameItemContent.Children.Count);
+    });
+
+    [Fact]
+    public void AReturnKeepsTheRowsThatStillFitAndRebuildsFromTheFirstThatDoesNot() => Scenario.Run(Regular, game =>
+    {
+        Wall(game);
+        var content = game.Shown<KQIntegralWallView>()!.GameItemContent;
+        var rows = content.Children.ToList();
+        var bannerShows = WallShows(game);
+        game.Tap(InstallButton(game)).ReturnFromPartner().Wait(0.6f);
+        Assert.Equal(rows, content.Children);
+        Assert.Equal(2 * bannerShows, WallShows(game));
+
+        // The banner now comes first, where the first offer's row stood: that row and all after it are made anew.
+        game.Server.Config.OfferWall.Banners = new() { ["rocket"] = 0 };
+        game.Tap(TaskLine(game, 2).Need("btn")).ReturnFromPartner().Wait(0.6f);
+        Assert.Same(rows[0], content.Children[0]);
+        Assert.Empty(content.Children.Skip(1).Intersect(rows));
+        Assert.Contains("OKSpin", content.Children[1].Name);
+        Assert.Equal(1 + ((KQIntegralItemInt[])KQIntegralWallModel.Instance.commonData!).Length, content.Children.Count);
     });
 
     [Fact]
@@ -286,6 +319,8 @@ public class OfferWallTests
         Assert.Equal(("BirchMole", "kitten"), (click["bannerType"], click["a_id"]));
         Assert.Contains("/apps/kitten", Assert.Single(game.Device.OpenedLinks));
     });
+
+    static int WallShows(TestGame game) => game.Reported("Integral_Wall_Other_show").Count(shown => shown["showPos"] == "offerwall");
 
     static List<string> HomeShows(TestGame game) =>
         [.. game.Reported("Integral_Wall_Other_show").Where(shown => shown["showPos"] == "home").Select(shown => shown["showIndex"]!)];

@@ -20,8 +20,7 @@ public sealed class KQIntegralWallHomeView : KQExtendsView
                 Box(Styles.Panel with { Radius = 40 }).Fill(),
                 Slot(500, 571).At(0, 4).Ref(out view.img),
                 CloseButton().TopRight(-22, -26).Ref(out view.close)).Sized(540, 611),
-            OpenButton().Ref(out view.open),
-            Note(Key("PlayMoney"), TypeSize.Tiny).Tinted(Palette.Cream).Across()).With(view);
+            OpenButton().Ref(out view.open)).Holding(PlayMoneyFooter()).With(view);
     }
 
     protected override void OnCreate()
