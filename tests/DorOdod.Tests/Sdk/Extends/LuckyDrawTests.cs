@@ -45,6 +45,24 @@ public class LuckyDrawTests
         });
 
     [Fact]
+    public void ATableShorterThanTheTourGivesItsLastEntryAndTheTourGoesOn() => Scenario.Run(new Setup
+    {
+        Configure = config => config.LuckyDraw.Cells =
+        [
+            new() { Prize = LuckyDrawPrize.Nothing, Weight = 5 },
+            new() { Prize = LuckyDrawPrize.Nothing, Weight = 5 },
+            new() { Prize = LuckyDrawPrize.Keys, Count = 2, Weight = 5 },
+        ],
+    }, game =>
+    {
+        Draw(game).Tap("TextBg").Tap("drawBtn");
+        UntilStopped(game);
+        Assert.Equal((2, 2), (Page(game).drawIndex, KQLuckyDrawPhoneModel.keyCount));
+        game.Wait(0.5f).Tap("TipsOk").Tap("TextBg").Tap("TextBg").Tap("peraturanBtn");
+        Assert.False(Page(game).isGuideing);
+    });
+
+    [Fact]
     public void AKeyDrawsOnceAndTheDrawnPrizeIsGiven() => Scenario.Run(Toured, game =>
     {
         Draw(game).Tap("drawBtn");

@@ -89,11 +89,14 @@ public sealed partial class KQLuckyDrawPhoneView : KQExtendsView
     public void DrawBtnPlayAction(bool isBool)
     {
         lockView = isBool;
-        if (isBool || drawIndex < 0 || drawIndex >= Entries.Count)
+        if (isBool)
             return;
         ShowTipsView(drawIndex);
+        // The tour goes on even after a run that gave nothing, or the player could never leave the page.
         if (isGuideing && guideTaget == drawBtn.Node)
             NextGuide();
+        if (drawIndex < 0 || drawIndex >= Entries.Count)
+            return;
         var entry = Entries[drawIndex];
         switch (entry.RewardType)
         {
