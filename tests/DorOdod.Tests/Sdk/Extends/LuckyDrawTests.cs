@@ -187,6 +187,17 @@ public class LuckyDrawTests
         });
 
     [Fact]
+    public void AVisitAskedAboutTwiceBeforeTheAnswerGivesOneKey() => Scenario.Run(Toured, game =>
+    {
+        // Two returns of focus in quick succession ask twice before the first answer is back.
+        Draw(game).Tap(Page(game).luckyDrawTaskItems[0].redeemButton).WaitFor<DorOdod.Host.PartnerCard>(atMost: 5);
+        Page(game).lazadaQuery();
+        Page(game).lazadaQuery();
+        game.Wait(1).ReturnFromPartner();
+        Assert.Equal((1, 2), (KQLuckyDrawPhoneModel.lazadaCount, KQLuckyDrawPhoneModel.keyCount));
+    });
+
+    [Fact]
     public void ACheckInGivesAKeyAndItsRowIsDone() => Scenario.Run(Toured, game =>
     {
         Draw(game);
