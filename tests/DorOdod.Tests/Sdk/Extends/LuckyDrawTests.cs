@@ -45,6 +45,24 @@ public class LuckyDrawTests
         });
 
     [Fact]
+    public void ATableShorterThanTheTourGivesItsLastEntryAndTheTourGoesOn() => Scenario.Run(new Setup
+    {
+        Configure = config => config.LuckyDraw.Cells =
+        [
+            new() { Prize = LuckyDrawPrize.Nothing, Weight = 5 },
+            new() { Prize = LuckyDrawPrize.Nothing, Weight = 5 },
+            new() { Prize = LuckyDrawPrize.Keys, Count = 2, Weight = 5 },
+        ],
+    }, game =>
+    {
+        Draw(game).Tap("TextBg").Tap("drawBtn");
+        UntilStopped(game);
+        Assert.Equal((2, 2), (Page(game).drawIndex, KQLuckyDrawPhoneModel.keyCount));
+        game.Wait(0.5f).Tap("TipsOk").Tap("TextBg").Tap("TextBg").Tap("peraturanBtn");
+        Assert.False(Page(game).isGuideing);
+    });
+
+    [Fact]
     public void AKeyDrawsOnceAndTheDrawnPrizeIsGiven() => Scenario.Run(Toured, game =>
     {
         Draw(game).Tap("drawBtn");
@@ -167,6 +185,17 @@ public class LuckyDrawTests
             Draw(Returning(game));
             Assert.Equal((0, "0/1"), (KQLuckyDrawPhoneModel.lazadaCount, Page(game).luckyDrawTaskItems[0].taskCountTxt.PlainText));
         });
+
+    [Fact]
+    public void AVisitAskedAboutTwiceBeforeTheAnswerGivesOneKey() => Scenario.Run(Toured, game =>
+    {
+        // Two returns of focus in quick succession ask twice before the first answer is back.
+        Draw(game).Tap(Page(game).luckyDrawTaskItems[0].redeemButton).WaitFor<DorOdod.Host.PartnerCard>(atMost: 5);
+        Page(game).lazadaQuery();
+        Page(game).lazadaQuery();
+        game.Wait(1).ReturnFromPartner();
+        Assert.Equal((1, 2), (KQLuckyDrawPhoneModel.lazadaCount, KQLuckyDrawPhoneModel.keyCount));
+    });
 
     [Fact]
     public void ACheckInGivesAKeyAndItsRowIsDone() => Scenario.Run(Toured, game =>

@@ -93,12 +93,19 @@ public sealed partial class KQLuckyDrawPhoneView
 
     public void RefreshLayoutRebuilder() => Scene.UpdateLayout();
 
+    /// <summary>
+    /// The free draw of the tour, on the sixth cell, or on the last entry of a shorter table. An empty table gives nothing, and so costs
+    /// nothing.
+    /// </summary>
     void GuidedDraw()
     {
-        AddKey(-1);
-        KQLuckyDrawPhoneModel.EveryDayDrawCount--;
+        if (Drawable.Count > 0)
+        {
+            AddKey(-1);
+            KQLuckyDrawPhoneModel.EveryDayDrawCount--;
+        }
         hand.Active = mask.Active = TextBg.Active = false;
-        drawIndex = Math.Min(GuidedCell, tablePanel.rewardCellArr.Length - 1);
+        drawIndex = Math.Min(GuidedCell, (Drawable.Count > 0 ? Drawable.Count : tablePanel.rewardCellArr.Length) - 1);
         tablePanel.OnClickDrawFun(drawIndex + 1);
     }
 

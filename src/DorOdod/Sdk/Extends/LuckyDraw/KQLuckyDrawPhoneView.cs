@@ -89,11 +89,14 @@ public sealed partial class KQLuckyDrawPhoneView : KQExtendsView
     public void DrawBtnPlayAction(bool isBool)
     {
         lockView = isBool;
-        if (isBool || drawIndex < 0 || drawIndex >= Entries.Count)
+        if (isBool)
             return;
         ShowTipsView(drawIndex);
+        // The tour goes on even after a run that gave nothing, or the player could never leave the page.
         if (isGuideing && guideTaget == drawBtn.Node)
             NextGuide();
+        if (drawIndex < 0 || drawIndex >= Entries.Count)
+            return;
         var entry = Entries[drawIndex];
         switch (entry.RewardType)
         {
@@ -256,10 +259,14 @@ public sealed partial class KQLuckyDrawPhoneView : KQExtendsView
         ReportEvent_pageQuitClick();
     }
 
-    /// <summary>Asks the server whether the visit to the shop has been counted.</summary>
+    /// <summary>
+    /// Asks the server whether the visit to the shop has been counted. Focus may come back twice before the first answer, so only the
+    /// first answer that counts the visit gives its key.
+    /// </summary>
     public void lazadaQuery() => Api.Get("/api/game/lazada/query").Covered().LoggedAs("获取lazada广告配置失败").Send(data =>
     {
-        if (IsAlive && data is System.Text.Json.Nodes.JsonValue value && value.TryGetValue(out int visits) && visits > 0)
+        if (IsAlive && KQLuckyDrawPhoneModel.lazadaCount == 0 && data is System.Text.Json.Nodes.JsonValue value && value.TryGetValue(out int visits)
+            && visits > 0)
             AddLazada(1);
     });
 
