@@ -34,6 +34,9 @@ public sealed partial class ZovOSManager
 
     public void OpenScratchCard() => ScratchCardModel.Instance.Show(new ZovViewImp(SceneType.ScratchCard));
 
+    /// <summary>Offers the newcomer plan's welcome, which opens once in a player's life.</summary>
+    public void OpenNewcomer() => KQNewcomerWelfareModel.Instance.Show(new ZovExtendsViewImp("Newcomer"));
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();

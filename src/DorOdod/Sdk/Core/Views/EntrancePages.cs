@@ -7,5 +7,6 @@ static class EntrancePages
     {
         [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
         [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
+        [ExtendsSceneType.NewcomerWelfareTask] = () => KQNewcomerWelfareTaskModel.Instance.Show(null),
     };
 }

@@ -18,5 +18,9 @@ static class ExtendsPages
         new(ExtendsSceneType.ConfirmInformation, KQConfirmInformationView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasTask, KQChristmasTaskView.Template, Layers.Page),
         new(ExtendsSceneType.ChristmasReward, KQChristmasBoxView.Template, Layers.Page),
+        new(ExtendsSceneType.NewcomerWelfare, KQNewcomerWelfareView.Template, Layers.Page),
+        new(ExtendsSceneType.NewcomerWelfareTask, KQNewcomerWelfareTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.DailyTask, KQDailyTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.DailyTaskGuide, KQDailyTaskGuideView.Template, Layers.Page),
     ];
 }

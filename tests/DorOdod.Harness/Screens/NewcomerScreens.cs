@@ -1,0 +1,44 @@
+using DorOdod.Server;
+
+namespace DorOdod.Harness.Screens;
+
+/// <summary>The newcomer plan: its welcome, its button and its task page; and the daily task page, which nothing in play opens.</summary>
+public static class NewcomerScreens
+{
+    /// <summary>A player in Germany whose plan runs, with some levels, a video and no apps counted on the device.</summary>
+    public static Setup Running => new()
+    {
+        Country = "DE",
+        Settings = { ["NewcomerWelfareGuide"] = 1, ["NewcomerWelfareGame_level"] = 5, ["NewcomerWelfareAd_num"] = 1 },
+    };
+
+    /// <summary>The same player, whose plan's first day has every kind of task and whose second day has none.</summary>
+    public static Setup FullFirstDay => Running with
+    {
+        Configure = config =>
+        {
+            config.Newcomer.Days[0] = new() { ["game_level"] = 3, ["ad_num"] = 2, ["install"] = 1, ["invite"] = 1 };
+            config.Newcomer.Days[1] = [];
+        },
+    };
+
+    /// <summary>A player who reaches level 3, where the plan begins.</summary>
+    public static Setup AtLevel3 => new() { Country = "DE", Level = 3 };
+
+    public static TestGame Welcome(TestGame game) => game.WaitFor("NewcomerWelfare").Wait(0.5f);
+
+    /// <summary>The task page, <paramref name="days"/> after the account's first.</summary>
+    public static TestGame Plan(TestGame game, int days = 0)
+    {
+        if (days > 0)
+            game.Skip(TimeSpan.FromDays(days));
+        return game.Tap("NewcomerWelfareEntrance").WaitFor("NewcomerWelfareTask").Wait(0.5f);
+    }
+
+    /// <summary>A day without tasks or milestones.</summary>
+    public static void NoDailyTasks(ServerConfig config) => (config.DailyTasks.Tasks, config.DailyTasks.Milestones) = ([], []);
+
+    /// <summary>The daily task page, opened directly as a developer would.</summary>
+    public static TestGame DailyTasks(TestGame game) =>
+        game.Open(() => DailyTaskModel.Instance.Show(null)).WaitFor("DailyTask").Wait(0.5f);
+}
