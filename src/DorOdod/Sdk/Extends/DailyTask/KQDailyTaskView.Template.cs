@@ -58,7 +58,7 @@ public sealed partial class TaskItem
             Group(
                 Caption(size: 26).OneLine().Fill(12, 4, 12, 11).Ref(out row.taskProgress),
                 Caption(size: 26).OneLine().Fill(12, 4, 12, 11).Ref(out row.taskBtnText))
-                .With(new Picture { Sprite = Yellow }).Ref(out row.claimBtnBg).Sized(176, 76).With<Button>().Ref(out row.claimBtn))
+                .With(new Picture { Sprite = Yellow }).Named("claimBtn").Ref(out row.claimBtnBg).Sized(176, 76).With<Button>().Ref(out row.claimBtn))
             .Padded(new(16, 12, 16, 16)).With(row);
     }
 }

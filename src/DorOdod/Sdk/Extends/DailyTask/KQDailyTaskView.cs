@@ -171,6 +171,7 @@ public sealed partial class TaskItem : Component
         (taskView, info) = (page, task);
         moneyText.Text = FrameConst.Account.symbol + task.amount.ToCurrencyString();
         claimBtn.Clicked = null;
+        claimBtn.Interactable = task.taked != 1;
         if (Kinds.TryGetValue(task.gameCode, out var kind))
             icon.Sprite = Resources.Load<Sprite>(kind.Icon);
         if (task.taked == 1)

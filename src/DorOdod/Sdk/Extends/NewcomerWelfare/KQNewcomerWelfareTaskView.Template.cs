@@ -21,7 +21,7 @@ public sealed partial class KQNewcomerWelfareTaskView
                     .Ref(out view.timeTxt)).Spaced(8).Across()),
             Sheet(
                 TabStrip(view),
-                Scroll(ItemTemplate().Ref(out view.item).Hidden()).Ref(out view.itemSR)
+                Scroll(EmptyNotice(Key("NewcomerNoTasks")).Ref(out view.empty), ItemTemplate().Ref(out view.item).Hidden()).Ref(out view.itemSR)
                     .Do(scroll => view.itemContent = scroll.Need<ScrollView>().Content!),
                 Group(
                     MainButton(Key("Withdraw"), Icon("wallet", 56)).Sized(460, 108).Shrinking().Ref(out view.withDrawBtn),
@@ -43,7 +43,7 @@ public sealed partial class KQNewcomerWelfareTaskView
     /// <summary>A day's tab. "layout" is the day still shut, "lock" the day open, "click" the day chosen; each says which day it is.</summary>
     static Node TabTemplate() => Group(
         Box(Styles.Tile with { Fill = Palette.Sand.Deeper(0.08f), LipColor = Palette.Tan.Deeper(0.2f) },
-            Column(Icon("lock", 40).Tinted(Palette.Faded), Caption(size: 24).Tinted(Palette.Faded).OneLine().Named("dayTxt").Sized(100, 32))
+            Column(Icon("lock", 40), Text(size: 24).Tinted(Palette.Faded).OneLine().Named("dayTxt").Sized(100, 32))
                 .Spaced(2)).Named("layout").Fill(),
         Box(Styles.Tile, Column(Icon("calendar", 44), DayText()).Spaced(2)).Named("lock").Fill(),
         Box(Styles.Raised(Palette.Gold, 26) with { Lip = 8 }, Column(Icon("calendar", 44), DayText()).Spaced(2)).Named("click").Fill().Hidden(),

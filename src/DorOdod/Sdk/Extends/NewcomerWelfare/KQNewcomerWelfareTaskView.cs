@@ -17,7 +17,7 @@ public sealed partial class KQNewcomerWelfareTaskView : KQExtendsView
     public string moneyStr = "<size=50>{0}</size>{1}";
     public Button closeBtn = null!;
     public ButtonCustom withDrawBtn = null!;
-    public Node itemBtn = null!, itemBtnsContent = null!, itemBtnSR = null!, item = null!, itemContent = null!, itemSR = null!, toast = null!;
+    public Node empty = null!, itemBtn = null!, itemBtnsContent = null!, itemBtnSR = null!, item = null!, itemContent = null!, itemSR = null!, toast = null!;
 
     public readonly List<Node> _ItemBtnPools = [], _ItemBtns = [], _ItemPools = [], _Items = [];
     public readonly Dictionary<Node, NewcomerWelfareTaskItemBtn> NewcomerWelfareTaskItemBtns = [];
@@ -122,6 +122,7 @@ public sealed partial class KQNewcomerWelfareTaskView : KQExtendsView
             var node = ShowPooled(_ItemPools, _Items, item, position, made => NewcomerWelfareTaskItems[made] = new());
             NewcomerWelfareTaskItems[node].Init(index, position, node, entry, index < dayCount, this);
         }
+        empty.Active = _Items.Count == 0;
         itemSR.Need<ScrollView>().NormalizedPosition = new(0, 1);
     }
 
