@@ -28,6 +28,7 @@ public class NewcomerTests
             Assert.Equal((KQNewcomerWelfareEntrance.Running, "€2"), (KQNewcomerWelfareEntrance.NewcomerWelfareGuide,
                 game.TextOf("NewcomerWelfareEntrance/moneyTxt")));
             Assert.False(game.Has("NewcomerWelfareEntrance/des"));
+            Assert.Equal("newcomer", GameUtil.Instance.GetCurGuide());
 
             game.WinLevel();
             Assert.Equal("Claim €0.25", game.TextOf("NewcomerWelfareEntrance/des"));
