@@ -174,6 +174,7 @@ public static class Gallery
         new("newcomer-plan-locked", game => NewcomerScreens.Plan(game).Tap("itemBtn4"), NewcomerScreens.Running),
         new("newcomer-plan-last-day", game => NewcomerScreens.Plan(game, 6), NewcomerScreens.Running),
         new("daily-tasks", game => NewcomerScreens.DailyTasks(game)),
+        new("daily-tasks-claimed", game => NewcomerScreens.DailyTasks(game).Tap("taskItem1/claimBtn").Wait(2.5f), NewcomerScreens.LoginMilestone),
         new("daily-tasks-empty", game => NewcomerScreens.DailyTasks(game), new() { Configure = NewcomerScreens.NoDailyTasks }),
         new("daily-tasks-guide", game => game.Open(() => SDKUIManager.Instance().ShowView(ExtendsSceneType.DailyTaskGuide))),
     ];

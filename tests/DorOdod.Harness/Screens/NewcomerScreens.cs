@@ -35,6 +35,13 @@ public static class NewcomerScreens
         return game.Tap("NewcomerWelfareEntrance").WaitFor("NewcomerWelfareTask").Wait(0.5f);
     }
 
+    /// <summary>A German player whose first milestone is what the login task pays.</summary>
+    public static Setup LoginMilestone => new()
+    {
+        Country = "DE",
+        Configure = config => config.DailyTasks.Milestones = [config.DailyTasks.TaskCoins, 5000, 15000],
+    };
+
     /// <summary>A day without tasks or milestones.</summary>
     public static void NoDailyTasks(ServerConfig config) => (config.DailyTasks.Tasks, config.DailyTasks.Milestones) = ([], []);
 

@@ -7,12 +7,7 @@ public class DailyTaskTests
 {
     const string StartPath = "/api/game/daily_task/start", ClaimPath = "/api/game/daily_task/finished", Address = "farmer@example.com";
 
-    /// <summary>A first milestone that the login task's reward reaches by itself.</summary>
-    static Setup FirstMilestoneAtLogin(string country) => new()
-    {
-        Country = country,
-        Configure = config => config.DailyTasks.Milestones = [config.DailyTasks.TaskCoins, 5000, 15000],
-    };
+    static Setup FirstMilestoneAtLogin(string country) => NewcomerScreens.LoginMilestone with { Country = country };
 
     [Theory]
     [InlineData(new double[] { 1, 3, 5 }, 2, 0.5f)]

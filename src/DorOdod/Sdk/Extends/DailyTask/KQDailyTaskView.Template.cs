@@ -18,6 +18,7 @@ public sealed partial class KQDailyTaskView
                     Group(Group(
                         ProgressBar(out view.progress, LineWidth, 30, Palette.Teal).At(0, BarY),
                         Group(Icon("coins", 52).Named("start").At(-LineWidth / 2 - 6, BarY)).Fill().Ref(out view.lineItemContent),
+                        Note(Key("DailyTaskNoMilestones"), TypeSize.Small).OneLine().Sized(LineWidth, 40).At(0, -20).Ref(out view.noMilestones).Hidden(),
                         LineItem.Template().Ref(out view.lineItem).Hidden()).Sized(LineWidth, MarkHeight).At(-30, 0)).Sized(LineWidth + 80, MarkHeight))
                 .Spaced(6).On(Styles.Tile, new(30, 16, 30, 22)).Across(),
             Sheet(

@@ -11,7 +11,7 @@ public sealed partial class KQDailyTaskView : KQExtendsView
     public Button closeBtn = null!, btn_credit = null!;
     public Label remainDaysText = null!;
     public Picture progress = null!;
-    public Node empty = null!, lineItemContent = null!, lineItem = null!, taskItemContent = null!, taskItem = null!;
+    public Node empty = null!, noMilestones = null!, lineItemContent = null!, lineItem = null!, taskItemContent = null!, taskItem = null!;
     public VZData_DailyTask taskInfo = new();
 
     /// <summary>The milestone marks shown, in order.</summary>
@@ -44,6 +44,7 @@ public sealed partial class KQDailyTaskView : KQExtendsView
             mark.Destroy();
         var milestones = taskInfo.withdrawAmounts;
         progress.FillAmount = milestones.Count == 0 ? 0 : DailyTaskModel.Progress(taskInfo.totalScore, milestones);
+        noMilestones.Active = milestones.Count == 0;
         foreach (var (index, milestone) in milestones.Index())
         {
             var node = lineItem.Clone(lineItemContent);
