@@ -5,11 +5,17 @@ namespace DorOdod.Harness.Screens;
 /// <summary>The newcomer plan: its welcome, its button and its task page; and the daily task page, which nothing in play opens.</summary>
 public static class NewcomerScreens
 {
+    /// <summary>Where the newcomer plan stands. Its welcome at level 3 stands in front of whatever else opens then.</summary>
+    public const string PlanKey = "NewcomerWelfareGuide";
+
+    /// <summary>A player whose plan is over, so that its welcome at level 3 opens nothing.</summary>
+    public static Setup PlanOver => new() { Settings = { [PlanKey] = KQNewcomerWelfareEntrance.Over } };
+
     /// <summary>A player in Germany whose plan runs, with some levels, a video and no apps counted on the device.</summary>
     public static Setup Running => new()
     {
         Country = "DE",
-        Settings = { ["NewcomerWelfareGuide"] = 1, ["NewcomerWelfareGame_level"] = 5, ["NewcomerWelfareAd_num"] = 1 },
+        Settings = { [PlanKey] = KQNewcomerWelfareEntrance.Running, ["NewcomerWelfareGame_level"] = 5, ["NewcomerWelfareAd_num"] = 1 },
     };
 
     /// <summary>The same player, whose plan's first day has every kind of task and whose second day has none.</summary>
