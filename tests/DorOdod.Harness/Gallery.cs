@@ -216,6 +216,17 @@ public static class Gallery
         new("notice-promotion", game => NoticeScreens.Promotion(game)),
         new("notice-promotion-br", game => NoticeScreens.Promotion(game), new() { Country = "BR" }),
         new("notice-promotion-id", game => NoticeScreens.Promotion(game), new() { Country = "ID" }),
+        new("newcomer-welcome", game => NewcomerScreens.Welcome(game), NewcomerScreens.AtLevel3),
+        new("newcomer-entrance", game => NewcomerScreens.Plan(game, 5).ClosePages(), NewcomerScreens.Running with { Level = 27 }),
+        new("newcomer-plan", game => NewcomerScreens.Plan(game), NewcomerScreens.Running),
+        new("newcomer-plan-full", game => NewcomerScreens.Plan(game), NewcomerScreens.FullFirstDay),
+        new("newcomer-plan-empty-day", game => NewcomerScreens.Plan(game, 1).Tap("itemBtn2"), NewcomerScreens.FullFirstDay),
+        new("newcomer-plan-locked", game => NewcomerScreens.Plan(game).Tap("itemBtn4"), NewcomerScreens.Running),
+        new("newcomer-plan-last-day", game => NewcomerScreens.Plan(game, 6), NewcomerScreens.Running),
+        new("daily-tasks", game => NewcomerScreens.DailyTasks(game)),
+        new("daily-tasks-claimed", game => NewcomerScreens.DailyTasks(game).Tap("taskItem1/claimBtn").Wait(2.5f), NewcomerScreens.LoginMilestone),
+        new("daily-tasks-empty", game => NewcomerScreens.DailyTasks(game), new() { Configure = NewcomerScreens.NoDailyTasks }),
+        new("daily-tasks-guide", game => game.Open(() => SDKUIManager.Instance().ShowView(ExtendsSceneType.DailyTaskGuide))),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

@@ -4,7 +4,7 @@ namespace DorOdod.Harness.Screens;
 public static class RewardPopupScreens
 {
     /// <summary>A new player on a level whose board holds a box: the player draws up to it.</summary>
-    public static Setup BoxLevel(int level) => new() { Level = level };
+    public static Setup BoxLevel(int level) => NewcomerScreens.PlanOver with { Level = level };
 
     /// <summary>Draws along the solution until the box opens its pop-up.</summary>
     public static TestGame DrawToBox(TestGame game) =>

@@ -29,6 +29,7 @@ public sealed partial class GW_GAME_PLAY
                 KQExtendsEntrance.LuckyDrawTemplate(),
                 KQChristmasTaskEntrance.Template(),
                 KQOldInvitedEntrance.Template(),
+                KQNewcomerWelfareEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
                 KQExtendsEntrance.CurrencyMallTemplate()).Spaced(0).With<BalancedRows>().Named("SDKBtn").Sized(Screen.Width - 12, 2 * EntranceHeight).Top(96),
             Art("UI/MainGame/sign", 272, 76).Top(18, x: 16)

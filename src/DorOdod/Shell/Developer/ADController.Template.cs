@@ -82,7 +82,7 @@ public sealed partial class ADController
             UploadTransformInfo, view.OpenRateGuide)),
         Section("DevScenes",
             Buttons(view, view.OpenSignInView, view.OpenTurntable, view.OpenSlot, view.OpenScratchCard, view.OpenOfflineBox, view.OpenPopupBox,
-                view.OpenFloatBox, view.OpenBubbleBox, view.OpenNoviceTask, view.WithdrawPageBtn, view.AddLevel),
+                view.OpenFloatBox, view.OpenBubbleBox, view.OpenNewcomerGuide, view.OpenNoviceTask, view.WithdrawPageBtn, view.AddLevel),
             Row(
                 Entrance(view, KQEntrance.Template(SceneType.Slot, "slot", Key("Slot_entrance"))),
                 Entrance(view, KQEntrance.Template(SceneType.Turntable, "wheel", Key("Turntable_title"))),
@@ -101,6 +101,7 @@ public sealed partial class ADController
                 Extends(view, KQExtendsEntrance.Template(ExtendsSceneType.InviteTask, "invite", Key("invite_entrance"))),
                 Single(view, KQChristmasTaskEntrance.Template()),
                 Single(view, KQOldInvitedEntrance.Template()),
+                Single(view, KQNewcomerWelfareEntrance.Template()),
                 Single(view, KQCreditCardEntrance.Template())).Spaced(8).Named("feature").Ref(out view.feature)),
         Section("DevScreens",
             Grid(3, ButtonWidth, ButtonHeight, [.. DeveloperScreens.All.Select(screen => Opener(view, Key(screen.Key), screen.Open).Named(screen.Key))]).Spaced(10)))

@@ -254,6 +254,8 @@ public sealed partial class ADController : Component
 
     public void OpenBubbleBox() => BubbleModel.Instance.Show(new Vector3(0, 1, 0), null);
 
+    public void OpenNewcomerGuide() => KQNewcomerWelfareModel.Instance.Show(new SDKDemoExtendsLifeListener("NewcomerWelfare"));
+
     public void OpenNoviceTask() => NoviceTaskModel.Instance.Show(new SDKDemoExtendsLifeListener("NoviceTask"));
 
     public void AddLevel()

@@ -14,6 +14,7 @@ static class DeveloperScreens
         ("DevSilver", () => Panels("coinSilver")),
         ("DevFirstWin", () => Panels("win")),
         ("DevThreeDays", () => Panels("3Days")),
+        ("DevDailyTasks", () => DailyTaskModel.Instance.Show(null)),
         ("DevEditor", OpenEditor),
     ];
 

@@ -46,6 +46,14 @@ public sealed class ZovExtendsViewImp(string name) : LoggingLifeListener(name)
 public sealed class SDKDemoLifeListener(string type) : LoggingLifeListener(type);
 
 /// <summary>The developer scene's listener for extension pages.</summary>
-public sealed class SDKDemoExtendsLifeListener(string name) : LoggingLifeListener(name);
+public sealed class SDKDemoExtendsLifeListener(string name) : LoggingLifeListener(name)
+{
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (type == "sign_in")
+            DailyTaskModel.Instance.ShowGuideView(null);
+    }
+}
 
 public sealed class FriendsPrizeLifeListener(string type) : LoggingLifeListener(type);

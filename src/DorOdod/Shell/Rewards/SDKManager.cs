@@ -3,7 +3,7 @@ namespace DorOdod;
 /// <summary>Ties the puzzle's moments to the reward layer: a level started, a level won, the step to the next.</summary>
 public sealed partial class SDKManager : Component
 {
-    const int FirstGuidedLevel = 4, FriendsGuideLevel = 5, OffersGuideLevel = 6, WithdrawGuideLevel = 2;
+    const int NewcomerLevel = 3, FirstGuidedLevel = 4, FriendsGuideLevel = 5, OffersGuideLevel = 6, WithdrawGuideLevel = 2;
 
     /// <summary>The levels of the key events from the second on; the first is sent for every level.</summary>
     static readonly int[] KeyLevels = [5, 10, 20];
@@ -23,6 +23,8 @@ public sealed partial class SDKManager : Component
             OnInitGame(PanelManager.GetPanel("game", initIfEmpty: true).gameObject!);
         var level = PlayerData.I.curLevel;
         Rewards.TrackGameIn(level);
+        if (level == NewcomerLevel)
+            Rewards.OpenNewcomer();
         ReportKeyEvents(level);
         AdvanceGuide(level);
     }

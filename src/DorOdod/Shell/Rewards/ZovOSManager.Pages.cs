@@ -34,6 +34,20 @@ public sealed partial class ZovOSManager
 
     public void OpenScratchCard() => ScratchCardModel.Instance.Show(new ZovViewImp(SceneType.ScratchCard));
 
+    /// <summary>Offers the newcomer plan's welcome, which opens once in a player's life.</summary>
+    public void OpenNewcomer() => KQNewcomerWelfareModel.Instance.Show(new ZovExtendsViewImp("Newcomer"));
+
+    bool hasShowTaskGuide;
+
+    /// <summary>Offers the page that leads to the daily tasks, once a run. Its gate has no switch, so it stays shut.</summary>
+    public void ShowDailyTaskGuide()
+    {
+        if (hasShowTaskGuide)
+            return;
+        hasShowTaskGuide = true;
+        DailyTaskModel.Instance.ShowGuideView(null);
+    }
+
     public void OpenRateGuide() => RateGuideModel.OpenRateGuide();
 
     public void OpenNoviceTask() => SDKManager.Instance.GuideDailyBonus();

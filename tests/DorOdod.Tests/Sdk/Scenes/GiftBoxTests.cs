@@ -19,7 +19,7 @@ public class GiftBoxTests
     }
 
     [Fact]
-    public void ThePopupBoxFollowsTheNextButtonAndPaysAfterItsAnimationAndVideo() => Scenario.Run(game =>
+    public void ThePopupBoxFollowsTheNextButtonAndPaysAfterItsAnimationAndVideo() => Scenario.Run(NewcomerScreens.PlanOver, game =>
     {
         game.WinLevel().SolveLevel().Tap("BtnConfirm").WaitFor("PopupBox");
         var taps = game.Sounds.Count;

@@ -13,5 +13,6 @@ static class EntrancePages
         [ExtendsSceneType.InviteTask] = () => InviteTaskModel.Instance.Show(null),
         [ExtendsSceneType.FriendRebate] = () => KQFriendRebateModel.Instance.Show(null),
         [ExtendsSceneType.OldInvited] = () => KQOldInvitedModel.Instance.Show(null),
+        [ExtendsSceneType.NewcomerWelfareTask] = () => KQNewcomerWelfareTaskModel.Instance.Show(null),
     };
 }

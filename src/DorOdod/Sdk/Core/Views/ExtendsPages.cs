@@ -34,5 +34,9 @@ static class ExtendsPages
         new(ExtendsSceneType.OldInvitedRule, KQOldInvitedRuleView.Template, Layers.Page),
         new(ExtendsSceneType.Announce, KQAnnounceView.Template, Layers.Page),
         new(ExtendsSceneType.PopUpAd, KQPopUpAdView.Template, Layers.Page),
+        new(ExtendsSceneType.NewcomerWelfare, KQNewcomerWelfareView.Template, Layers.Page),
+        new(ExtendsSceneType.NewcomerWelfareTask, KQNewcomerWelfareTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.DailyTask, KQDailyTaskView.Template, Layers.Page),
+        new(ExtendsSceneType.DailyTaskGuide, KQDailyTaskGuideView.Template, Layers.Page),
     ];
 }

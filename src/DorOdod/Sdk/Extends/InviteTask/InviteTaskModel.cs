@@ -27,17 +27,6 @@ public sealed class InviteFriendInfo
     public TaskInfo[] games = [];
 }
 
-/// <summary>What an invited friend has done of one task.</summary>
-public sealed class TaskInfo
-{
-    public string gameCode = "";
-    public string title = "";
-    public int levels;
-    public int currentLevel;
-    public double amount;
-    public int taked;
-}
-
 /// <summary>Cash each time the player has invited a number of friends. The page opens on the first page of the record.</summary>
 public sealed class InviteTaskModel : ViewModel<InviteTaskModel>
 {
