@@ -98,6 +98,9 @@ static class RasterCache
     static int pass;
     static long bytes;
 
+    /// <summary>How many rasters have been painted.</summary>
+    internal static long Painted;
+
     /// <param name="exact">False while the scale is changing, when a raster of about the right size will do.</param>
     public static Raster Get(Sprite sprite, int width, int height, Vector2 size, bool exact)
     {
@@ -119,6 +122,7 @@ static class RasterCache
             if (sprite.Rasters.Count >= MostForOneSprite && sprite.Rasters.MinBy(raster => raster.LastUse) is { } oldest && oldest.LastUse != pass)
                 Drop(oldest);
             best = Raster.Paint(sprite, width, height, size);
+            Interlocked.Increment(ref Painted);
             sprite.Rasters.Add(best);
             All.Add(best);
             bytes += best.Bytes;

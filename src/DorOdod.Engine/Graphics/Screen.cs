@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace DorOdod.Engine;
@@ -16,6 +17,7 @@ public static class Screen
     static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
     static Surface surface = new(0, Width, Height, 0);
     static int drawnVersion = -1;
+    static long pixelsPainted, stampsPainted;
 
     public static Vector2 Size => new(Width, Height);
 
@@ -23,6 +25,9 @@ public static class Screen
 
     /// <summary>The areas, in pixels from the top left, that the last <see cref="Draw"/> changed.</summary>
     public static IReadOnlyList<Rect> Damage => Changes.Areas;
+
+    /// <summary>What the drawing has cost since the program started, for telling what one frame cost.</summary>
+    public static DrawCounts Counts => new(pixelsPainted, stampsPainted, Interlocked.Read(ref RasterCache.Painted), Interlocked.Read(ref Sprite.Loaded));
 
     /// <summary>The pixels that the screen takes up, between the bars of a window of another shape.</summary>
     static Rect Viewport
@@ -65,7 +70,10 @@ public static class Screen
         if (whole && all != Viewport)
             Painters[0].Paint(surface, [], all, Surround);
         foreach (var area in Changes.Areas)
+        {
             Paint(area);
+            pixelsPainted += (long)(area.Width * area.Height);
+        }
         if (whole)
         {
             Changes.Reset(all);
@@ -94,6 +102,8 @@ public static class Screen
 
     static void Paint(Rect area)
     {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(List.Items))
+            stampsPainted += item.Bounds.Grow(1).Overlaps(area) ? 1 : 0;
         var background = Camera.Main?.Background ?? Color.Black;
         if (area.Width * area.Height < PixelsWorthSharing)
             Painters[0].Paint(surface, List.Items, area, background);
@@ -106,4 +116,13 @@ public static class Screen
         float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / Painters.Length);
         Painters[band].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
     });
+}
+
+/// <param name="Pixels">Pixels of the screen painted afresh.</param>
+/// <param name="Stamps">Stamps that overlapped an area painted afresh, whether or not a panel in front hid them.</param>
+/// <param name="Rasters">Pictures rasterised at a new size, flattened layers not counted.</param>
+/// <param name="Loads">Picture files read and parsed, on any thread.</param>
+public readonly record struct DrawCounts(long Pixels, long Stamps, long Rasters, long Loads)
+{
+    public static DrawCounts operator -(DrawCounts a, DrawCounts b) => new(a.Pixels - b.Pixels, a.Stamps - b.Stamps, a.Rasters - b.Rasters, a.Loads - b.Loads);
 }

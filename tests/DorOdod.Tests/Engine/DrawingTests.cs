@@ -118,6 +118,32 @@ public class DrawingTests
         Assert.InRange(patched.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.05);
     });
 
+    [Fact]
+    public void APictureThatIsAboutToFadeInIsPaintedAheadButNotShown() => Scenario.Bare(game =>
+    {
+        var gem = Icon("gem", 200).Do(node => node.Alpha = 0);
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Group(gem)).Fill());
+        var canvas = new Canvas();
+        var start = Screen.Counts;
+        canvas.Draw();
+        Assert.Equal(2, (Screen.Counts - start).Rasters);
+
+        // Showing nothing, it leaves nothing to paint when it goes.
+        gem.Active = false;
+        game.Step();
+        Assert.False(canvas.Draw());
+
+        gem.Active = true;
+        gem.Alpha = 1;
+        game.Step();
+        start = Screen.Counts;
+        Assert.True(canvas.Draw());
+        Assert.Equal(0, (Screen.Counts - start).Rasters);
+        var faded = canvas.Pixels.ToArray();
+        canvas.Draw(whole: true);
+        Assert.Equal(faded, canvas.Pixels);
+    });
+
     /// <summary>Wider than the screen, as a resized window is.</summary>
     sealed class Canvas(int width = 500, int height = 600)
     {
