@@ -10,8 +10,8 @@ namespace DorOdod.Benchmark;
 sealed class ScreenTimer(TestGame game, int scale)
 {
     public const string Heading = """
-                                      first      in motion (ms)                          left alone (ms)  bytes a frame  in motion: pixels a frame  pictures
-        screen                        draw (ms)  median     99th    worst  compiling   median     99th  drawn   still   median     99th  stamps   made  read
+                                      first      in motion (ms)                          processors (ms)    left alone (ms)  bytes a frame  in motion: pixels a frame  pictures
+        screen                        draw (ms)  median     99th    worst  compiling   median     99th    median     99th  drawn   still   median     99th  stamps   made  read
         """;
 
     const int Frames = 300;
@@ -26,6 +26,12 @@ sealed class ScreenTimer(TestGame game, int scale)
     {
         var times = frames.Select(frame => frame.Milliseconds).Order().ToList();
         return $"{times[times.Count / 2],8:0.00} {times[times.Count * 99 / 100],8:0.00}";
+    }
+
+    static string Working(List<Frame> frames)
+    {
+        var times = frames.Select(frame => frame.Working).Order().ToList();
+        return $"{times[times.Count / 2],8:0.0} {times[times.Count * 99 / 100],8:0.0}";
     }
 
     static string Worst(List<Frame> frames) =>
@@ -56,7 +62,7 @@ sealed class ScreenTimer(TestGame game, int scale)
         game.Wait(1);
         var alone = Enumerable.Range(0, Frames).Select(_ => Run()).ToList();
         var (drawn, still) = (moving.Concat(alone).Where(frame => frame.Drew), alone.Where(frame => !frame.Drew));
-        Console.WriteLine($"{name,-30}{first.Milliseconds,8:0.0} {Spread(moving)} {Worst(moving)}  {Spread(alone)}{MedianBytes(drawn)} {MedianBytes(still)} {Work(moving)}");
+        Console.WriteLine($"{name,-30}{first.Milliseconds,8:0.0} {Spread(moving)} {Worst(moving)} {Working(moving)}  {Spread(alone)}{MedianBytes(drawn)} {MedianBytes(still)} {Work(moving)}");
     }
 
     /// <summary>
@@ -86,14 +92,14 @@ sealed class ScreenTimer(TestGame game, int scale)
         before?.Invoke();
         game.World.Time.Advance(TimeSpan.FromSeconds(TestGame.FrameTime));
         var (started, allocated, counts) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Screen.Counts);
-        var compiled = JitInfo.GetCompilationTime();
+        var (compiled, worked) = (JitInfo.GetCompilationTime(), Process.TotalProcessorTime);
         App.Step(TestGame.FrameTime);
         var stepped = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         var drew = Screen.Draw(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, width * 4);
         var frame = new Frame(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, drew,
-            Screen.Counts - counts, (JitInfo.GetCompilationTime() - compiled).TotalMilliseconds);
+            Screen.Counts - counts, (JitInfo.GetCompilationTime() - compiled).TotalMilliseconds, (Process.TotalProcessorTime - worked).TotalMilliseconds);
         if (ListsFrames)
-            Console.WriteLine($"  frame {frames++,3} {frame.Milliseconds,7:0.00} ms, step {stepped,6:0.00}, compiling {frame.Compiling,6:0.0}: {frame.Counts}");
+            Console.WriteLine($"  frame {frames++,3} {frame.Milliseconds,7:0.00} ms, step {stepped,6:0.00}, compiling {frame.Compiling,6:0.0}, working {frame.Working,6:0.0}: {frame.Counts}");
         return frame;
     }
 
@@ -102,6 +108,9 @@ sealed class ScreenTimer(TestGame game, int scale)
     /// <summary>Whether each frame is printed as it is timed.</summary>
     public static bool ListsFrames { get; set; }
 
+    static readonly Process Process = Process.GetCurrentProcess();
+
     /// <param name="Compiling">The time that all threads spent compiling code during the frame.</param>
-    readonly record struct Frame(double Milliseconds, long Bytes, bool Drew, DrawCounts Counts, double Compiling);
+    /// <param name="Working">The processor time that all threads took, which other programs on the machine disturb far less than the time taken.</param>
+    readonly record struct Frame(double Milliseconds, long Bytes, bool Drew, DrawCounts Counts, double Compiling, double Working);
 }

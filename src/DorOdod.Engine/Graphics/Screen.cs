@@ -11,6 +11,9 @@ public static class Screen
     // Below this many pixels, waking other threads costs more than it saves.
     const int PixelsWorthSharing = 150_000;
 
+    // Bands thinner than this many rows cost more in going through the stamps than they save.
+    const int BandsAPainter = 4, MinimumBand = 40;
+
     static readonly Color Surround = Color.Hex(0x2B1B10);
     static readonly DrawList List = new();
     static readonly Damage Changes = new();
@@ -111,11 +114,21 @@ public static class Screen
             PaintInBands(area, background);
     }
 
-    static void PaintInBands(Rect area, Color background) => Parallel.For(0, Painters.Length, band =>
+    /// <summary>
+    /// Shares an area out in bands, several for each painter, which take the next band as they finish one: a pop-up in the middle costs
+    /// more than the sky above it, and the frame waits for the slowest painter.
+    /// </summary>
+    static void PaintInBands(Rect area, Color background)
     {
-        float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / Painters.Length);
-        Painters[band].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
-    });
+        var bands = Math.Clamp((int)(area.Height / MinimumBand), Painters.Length, Painters.Length * BandsAPainter);
+        var next = -1;
+        Parallel.For(0, Painters.Length, painter =>
+        {
+            float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / bands);
+            for (var band = Interlocked.Increment(ref next); band < bands; band = Interlocked.Increment(ref next))
+                Painters[painter].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
+        });
+    }
 }
 
 /// <param name="Pixels">Pixels of the screen painted afresh.</param>

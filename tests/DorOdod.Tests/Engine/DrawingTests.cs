@@ -144,6 +144,18 @@ public class DrawingTests
         Assert.Equal(faded, canvas.Pixels);
     });
 
+    /// <summary>A large area is painted in bands on several threads, which between them leave no row out.</summary>
+    [Theory, InlineData(750, 1334), InlineData(1500, 2668)]
+    public void BandsCoverTheWholeScreen(int width, int height) => Scenario.Bare(_ =>
+    {
+        Scene.Root.Add(Group(Box(new BoxStyle(Palette.Cream, 0))).Fill());
+        var canvas = new Canvas(width, height);
+        canvas.Draw();
+
+        var rows = MemoryMarshal.Cast<byte, uint>(canvas.Pixels).ToArray().Chunk(width);
+        Assert.DoesNotContain(rows, row => row.Contains(0u));
+    });
+
     /// <summary>Wider than the screen, as a resized window is.</summary>
     sealed class Canvas(int width = 500, int height = 600)
     {
