@@ -24,7 +24,7 @@ if (args.Contains("--help"))
 
 const int StartUpRuns = 6;
 var scale = args.Contains("--double") ? 2 : 1;
-ScreenTimer.ListsFrames = args.Contains("--frames");
+var listsFrames = args.Contains("--frames");
 var program = args.SkipWhile(arg => arg != "--program").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "DorOdod.Desktop.dll");
 var prefixes = args.Where((arg, index) => !arg.StartsWith('-') && (index == 0 || args[index - 1] != "--program"))
@@ -35,4 +35,4 @@ if (!args.Contains("--no-start-up"))
 
 Console.WriteLine(ScreenTimer.Heading);
 foreach (var screen in Gallery.Screens.Where(screen => prefixes.Any(screen.Name.StartsWith)))
-    ScreenTimer.Print(screen, scale);
+    ScreenTimer.Print(screen, scale, listsFrames);

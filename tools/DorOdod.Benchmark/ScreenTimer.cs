@@ -7,7 +7,8 @@ using DorOdod.Harness;
 namespace DorOdod.Benchmark;
 
 /// <summary>Times whole frames, the step and the drawing together, as the window runs them.</summary>
-sealed class ScreenTimer(TestGame game, int scale)
+/// <param name="listsFrames">Whether each frame is printed as it is timed.</param>
+sealed class ScreenTimer(TestGame game, int scale, bool listsFrames)
 {
     public const string Heading = """
                                       first      in motion (ms)                          processors (ms)    left alone (ms)  bytes a frame  in motion: pixels a frame  pictures
@@ -19,8 +20,9 @@ sealed class ScreenTimer(TestGame game, int scale)
     readonly int width = Screen.Width * scale, height = Screen.Height * scale;
     readonly byte[] pixels = GC.AllocateArray<byte>(Screen.Width * Screen.Height * scale * scale * 4, pinned: true);
 
-    public static void Print(GalleryScreen screen, int scale) =>
-        Gallery.Visit(screen.Name, "en-US", game => new ScreenTimer(game, scale).Print(screen.Name, screen.Stir));
+    // The screen is visited in a fresh copy of the game, which is handed only plain values.
+    public static void Print(GalleryScreen screen, int scale, bool listsFrames) =>
+        Gallery.Visit(screen.Name, "en-US", game => new ScreenTimer(game, scale, listsFrames).Print(screen.Name, screen.Stir));
 
     static string Spread(List<Frame> frames)
     {
@@ -98,15 +100,12 @@ sealed class ScreenTimer(TestGame game, int scale)
         var drew = Screen.Draw(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, width * 4);
         var frame = new Frame(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, drew,
             Screen.Counts - counts, (JitInfo.GetCompilationTime() - compiled).TotalMilliseconds, (Process.TotalProcessorTime - worked).TotalMilliseconds);
-        if (ListsFrames)
+        if (listsFrames)
             Console.WriteLine($"  frame {frames++,3} {frame.Milliseconds,7:0.00} ms, step {stepped,6:0.00}, compiling {frame.Compiling,6:0.0}, working {frame.Working,6:0.0}: {frame.Counts}");
         return frame;
     }
 
     int frames;
-
-    /// <summary>Whether each frame is printed as it is timed.</summary>
-    public static bool ListsFrames { get; set; }
 
     static readonly Process Process = Process.GetCurrentProcess();
 

@@ -30,7 +30,7 @@ sealed class DrawList
     Entry current;
     Damage damage = null!;
     Vector2 scale;
-    bool isSteady, isUnseen;
+    bool isSteady, isUnseen, isFlattening;
     int pass = 1;
 
     public List<DrawItem> Items { get; } = [];
@@ -75,6 +75,8 @@ sealed class DrawList
         var stamp = Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount };
         if (amount < 1)
             stamp = stamp with { Bounds = Filled(raster.Width, raster.Height, method, amount).Transform(matrix).Intersect(current.Clip) };
+        else if (isSteady && !isFlattening && TurnedRasters.For(stamp, current.Zoom) is { } turned)
+            stamp = turned;
         Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
@@ -108,6 +110,8 @@ sealed class DrawList
     /// <summary>Lists, for a flattened node, its other graphics and everything below it.</summary>
     public void BuildInside(Node node, in Matrix3x2 toPixels, int width, int height)
     {
+        // The flattened picture keeps what it painted; a turned copy of a part of it would only make it paint again.
+        isFlattening = true;
         entries.Clear();
         Items.Clear();
         var all = new Rect(default, new(width, height));

@@ -16,6 +16,12 @@ sealed class Raster
 
     public Sprite Owner { get; }
 
+    /// <summary>Whether the raster's pixels are still being painted.</summary>
+    public bool IsPainting => !painting.IsCompleted;
+
+    /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again.</summary>
+    public int Version { get; set; }
+
     /// <summary>The pixels; waits for them while they are being painted.</summary>
     public SKImage Image => painting.Result.Image;
 
@@ -49,6 +55,10 @@ sealed class Raster
             return (image, SolidPart(image));
         }));
     }
+
+    /// <summary>A raster that is painted on another thread, with nothing in it hiding what lies behind.</summary>
+    public static Raster Painting(Sprite owner, int width, int height, Func<SKImage> paint) =>
+        new(owner, width, height, new(width, height), Task.Run(() => (paint(), default(Rect))));
 
     static Rect SolidPart(SKImage image)
     {

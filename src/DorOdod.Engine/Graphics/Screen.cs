@@ -82,6 +82,7 @@ public static class Screen
             Changes.Reset(all);
             Changes.Add(all);
         }
+        TurnedRasters.Trim();
         RasterCache.Trim();
         return Changes.Areas.Count > 0;
     }
@@ -133,7 +134,7 @@ public static class Screen
 
 /// <param name="Pixels">Pixels of the screen painted afresh.</param>
 /// <param name="Stamps">Stamps that overlapped an area painted afresh, whether or not a panel in front hid them.</param>
-/// <param name="Rasters">Pictures rasterised at a new size, flattened layers not counted.</param>
+/// <param name="Rasters">Pictures rasterised at a new size, or copied turned; flattened layers not counted.</param>
 /// <param name="Loads">Picture files read and parsed, on any thread.</param>
 public readonly record struct DrawCounts(long Pixels, long Stamps, long Rasters, long Loads)
 {
