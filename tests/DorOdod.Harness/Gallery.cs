@@ -3,7 +3,7 @@ using DorOdod.Harness.Screens;
 namespace DorOdod.Harness;
 
 /// <summary>A screen, and how a scenario gets to it from the start of the game.</summary>
-/// <param name="Stir">What keeps the screen busy in the benchmark at each frame, beyond its own motions.</param>
+/// <param name="Stir">What keeps the screen busy in the benchmark at each frame, in place of replaying its opening motions.</param>
 public sealed record GalleryScreen(string Name, Action<TestGame> Open, Setup? Setup = null, Action<TestGame, int>? Stir = null);
 
 /// <summary>Every screen of the game. The tests draw and check each; the benchmark times each.</summary>

@@ -11,12 +11,20 @@ if (args.Contains("--help"))
           --double         draws at 1500 x 2668 instead of 750 x 1334
           --program DLL    the game whose start is timed, such as artifacts/play/DorOdod.Desktop.dll (default: the one built here)
           --no-start-up    times the screens only
+          --frames         prints every frame: its time, the part of it spent compiling code, and what it painted
+
+        In motion, a screen that the gallery stirs in its own way (a finger scratching, reels spinning) does just that; any other has
+        the opening motions of its frontmost page played again every half second and its lists scrolled. "compiling" is the time spent
+        compiling code in the worst frame: each screen runs in a fresh copy of the game, whose code is compiled as it is first used,
+        while the game that ./play builds is compiled ahead of time where the machine allows. "processors" is the processor time that all
+        threads took for a frame in motion, which other programs on the machine disturb less than the time itself.
         """);
     return;
 }
 
 const int StartUpRuns = 6;
 var scale = args.Contains("--double") ? 2 : 1;
+var listsFrames = args.Contains("--frames");
 var program = args.SkipWhile(arg => arg != "--program").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "DorOdod.Desktop.dll");
 var prefixes = args.Where((arg, index) => !arg.StartsWith('-') && (index == 0 || args[index - 1] != "--program"))
@@ -27,4 +35,4 @@ if (!args.Contains("--no-start-up"))
 
 Console.WriteLine(ScreenTimer.Heading);
 foreach (var screen in Gallery.Screens.Where(screen => prefixes.Any(screen.Name.StartsWith)))
-    ScreenTimer.Print(screen, scale);
+    ScreenTimer.Print(screen, scale, listsFrames);

@@ -78,6 +78,7 @@ public static class App
         Settings.Close();
         LogFile.Close();
         DataFolder.Close();
+        TurnedRasters.Clear();
         RasterCache.Clear();
     }
 }

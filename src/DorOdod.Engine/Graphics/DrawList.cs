@@ -30,7 +30,7 @@ sealed class DrawList
     Entry current;
     Damage damage = null!;
     Vector2 scale;
-    bool isSteady;
+    bool isSteady, isUnseen, isFlattening;
     int pass = 1;
 
     public List<DrawItem> Items { get; } = [];
@@ -62,6 +62,8 @@ sealed class DrawList
             return;
         var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
         var raster = sprite.Current.RasterFor(width, height, rect.Size, isSteady);
+        if (isUnseen)
+            return;
         var isExact = raster.Width == width && raster.Height == height;
         if (!isExact && !isSteady)
             Screen.DrawAgain();
@@ -73,6 +75,8 @@ sealed class DrawList
         var stamp = Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount };
         if (amount < 1)
             stamp = stamp with { Bounds = Filled(raster.Width, raster.Height, method, amount).Transform(matrix).Intersect(current.Clip) };
+        else if (isSteady && !isFlattening && TurnedRasters.For(stamp, current.Zoom) is { } turned)
+            stamp = turned;
         Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
@@ -84,6 +88,8 @@ sealed class DrawList
     public void AddCopy(Sprite sprite, Vector2 size, in Matrix3x2 place, Color color)
     {
         var raster = sprite.RasterFor(Pixels(size.X * scale.X), Pixels(size.Y * scale.Y), size, isSteady);
+        if (isUnseen)
+            return;
         Items.Add(Stamp(raster, Onto(Rect.Around(default, size), raster.Width, raster.Height, false) * place * current.Matrix, color));
     }
 
@@ -91,7 +97,7 @@ sealed class DrawList
     public void AddFlattened(Flatten flatten, Sprite layer)
     {
         var rect = flatten.Node.Rect;
-        if (rect.IsEmpty)
+        if (rect.IsEmpty || isUnseen)
             return;
         var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
         var (x, y) = (width / rect.Width, height / rect.Height);
@@ -104,6 +110,8 @@ sealed class DrawList
     /// <summary>Lists, for a flattened node, its other graphics and everything below it.</summary>
     public void BuildInside(Node node, in Matrix3x2 toPixels, int width, int height)
     {
+        // The flattened picture keeps what it painted; a turned copy of a part of it would only make it paint again.
+        isFlattening = true;
         entries.Clear();
         Items.Clear();
         var all = new Rect(default, new(width, height));
@@ -113,14 +121,17 @@ sealed class DrawList
         {
             current = entry;
             scale = Vector2.Round(new Vector2(new Vector2(entry.Matrix.M11, entry.Matrix.M12).Length(), new Vector2(entry.Matrix.M21, entry.Matrix.M22).Length()) / entry.Zoom * 4096) / 4096;
-            isSteady = true;
+            (isSteady, isUnseen) = (true, entry.IsUnseen);
             Log.Guard((entry.Graphic, list: this), static call => call.Graphic.Draw(call.list));
         }
+        isUnseen = false;
     }
 
     /// <summary>Fills a rectangle, but for a round hole given by its centre and radius.</summary>
     public void AddPlain(Rect rect, Color color, Vector3? hole = null)
     {
+        if (isUnseen)
+            return;
         if (hole is { } circle)
             hole = new(Vector2.Transform(new(circle.X, circle.Y), current.Matrix), circle.Z * scale.X);
         if (!rect.IsEmpty)
@@ -162,8 +173,11 @@ sealed class DrawList
     void Collect(Node node, Entry state, Rect screen)
     {
         state.Alpha *= node.Alpha;
-        if (state.Alpha <= 0 || node.Zoom == 0)
+        if (node.Zoom == 0)
             return;
+
+        // What is about to fade in has its pictures painted now, on other threads, so that they are ready when it first shows.
+        state.IsUnseen |= state.Alpha <= 0;
         var local = node.LocalMatrix;
         local.Translation += node.Nudge;
         if (node.Zoom != 1)
@@ -176,7 +190,7 @@ sealed class DrawList
             (state.Order, state.Clip) = (order, screen);
         if (FlattenOf(node) is { } flattened)
         {
-            if (flattened.Alpha > 0 && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
+            if (flattened.Alpha > 0 && !state.IsUnseen && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
                 entries.Add(state with { Graphic = flattened, Place = entries.Count });
             return;
         }
@@ -214,8 +228,15 @@ sealed class DrawList
         scale = Vector2.Round(scale * 4096) / 4096;
         isSteady = !wasDrawn || before.Scale == scale;
 
+        // An unseen graphic only asks for its rasters, and counts as not drawn.
+        isUnseen = entry.IsUnseen;
         var first = Items.Count;
         Log.Guard((graphic, list: this), static call => call.graphic.Draw(call.list));
+        if (isUnseen)
+        {
+            isUnseen = false;
+            return;
+        }
         var hash = new HashCode();
         var bounds = default(Rect);
         for (var i = first; i < Items.Count; i++)
@@ -245,6 +266,9 @@ sealed class DrawList
         public Tone Tone;
         public float Alpha, Zoom;
         public int Order, Place;
+
+        /// <summary>Whether it is wholly transparent, for now.</summary>
+        public bool IsUnseen;
 
         public readonly int CompareTo(Entry other) => Order != other.Order ? Order.CompareTo(other.Order) : Place - other.Place;
     }

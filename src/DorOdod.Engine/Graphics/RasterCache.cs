@@ -16,6 +16,12 @@ sealed class Raster
 
     public Sprite Owner { get; }
 
+    /// <summary>Whether the raster's pixels are still being painted.</summary>
+    public bool IsPainting => !painting.IsCompleted;
+
+    /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again.</summary>
+    public int Version { get; set; }
+
     /// <summary>The pixels; waits for them while they are being painted.</summary>
     public SKImage Image => painting.Result.Image;
 
@@ -49,6 +55,10 @@ sealed class Raster
             return (image, SolidPart(image));
         }));
     }
+
+    /// <summary>A raster that is painted on another thread, with nothing in it hiding what lies behind.</summary>
+    public static Raster Painting(Sprite owner, int width, int height, Func<SKImage> paint) =>
+        new(owner, width, height, new(width, height), Task.Run(() => (paint(), default(Rect))));
 
     static Rect SolidPart(SKImage image)
     {
@@ -98,6 +108,9 @@ static class RasterCache
     static int pass;
     static long bytes;
 
+    /// <summary>How many rasters have been painted.</summary>
+    internal static long Painted;
+
     /// <param name="exact">False while the scale is changing, when a raster of about the right size will do.</param>
     public static Raster Get(Sprite sprite, int width, int height, Vector2 size, bool exact)
     {
@@ -119,6 +132,7 @@ static class RasterCache
             if (sprite.Rasters.Count >= MostForOneSprite && sprite.Rasters.MinBy(raster => raster.LastUse) is { } oldest && oldest.LastUse != pass)
                 Drop(oldest);
             best = Raster.Paint(sprite, width, height, size);
+            Interlocked.Increment(ref Painted);
             sprite.Rasters.Add(best);
             All.Add(best);
             bytes += best.Bytes;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace DorOdod.Engine;
@@ -10,12 +11,16 @@ public static class Screen
     // Below this many pixels, waking other threads costs more than it saves.
     const int PixelsWorthSharing = 150_000;
 
+    // Bands thinner than this many rows cost more in going through the stamps than they save.
+    const int BandsAPainter = 4, MinimumBand = 40;
+
     static readonly Color Surround = Color.Hex(0x2B1B10);
     static readonly DrawList List = new();
     static readonly Damage Changes = new();
     static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
     static Surface surface = new(0, Width, Height, 0);
     static int drawnVersion = -1;
+    static long pixelsPainted, stampsPainted;
 
     public static Vector2 Size => new(Width, Height);
 
@@ -23,6 +28,9 @@ public static class Screen
 
     /// <summary>The areas, in pixels from the top left, that the last <see cref="Draw"/> changed.</summary>
     public static IReadOnlyList<Rect> Damage => Changes.Areas;
+
+    /// <summary>What the drawing has cost since the program started, for telling what one frame cost.</summary>
+    public static DrawCounts Counts => new(pixelsPainted, stampsPainted, Interlocked.Read(ref RasterCache.Painted), Interlocked.Read(ref Sprite.Loaded));
 
     /// <summary>The pixels that the screen takes up, between the bars of a window of another shape.</summary>
     static Rect Viewport
@@ -65,12 +73,16 @@ public static class Screen
         if (whole && all != Viewport)
             Painters[0].Paint(surface, [], all, Surround);
         foreach (var area in Changes.Areas)
+        {
             Paint(area);
+            pixelsPainted += (long)(area.Width * area.Height);
+        }
         if (whole)
         {
             Changes.Reset(all);
             Changes.Add(all);
         }
+        TurnedRasters.Trim();
         RasterCache.Trim();
         return Changes.Areas.Count > 0;
     }
@@ -94,6 +106,8 @@ public static class Screen
 
     static void Paint(Rect area)
     {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(List.Items))
+            stampsPainted += item.Bounds.Grow(1).Overlaps(area) ? 1 : 0;
         var background = Camera.Main?.Background ?? Color.Black;
         if (area.Width * area.Height < PixelsWorthSharing)
             Painters[0].Paint(surface, List.Items, area, background);
@@ -101,9 +115,28 @@ public static class Screen
             PaintInBands(area, background);
     }
 
-    static void PaintInBands(Rect area, Color background) => Parallel.For(0, Painters.Length, band =>
+    /// <summary>
+    /// Shares an area out in bands, several for each painter, which take the next band as they finish one: a pop-up in the middle costs
+    /// more than the sky above it, and the frame waits for the slowest painter.
+    /// </summary>
+    static void PaintInBands(Rect area, Color background)
     {
-        float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / Painters.Length);
-        Painters[band].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
-    });
+        var bands = Math.Clamp((int)(area.Height / MinimumBand), Painters.Length, Painters.Length * BandsAPainter);
+        var next = -1;
+        Parallel.For(0, Painters.Length, painter =>
+        {
+            float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / bands);
+            for (var band = Interlocked.Increment(ref next); band < bands; band = Interlocked.Increment(ref next))
+                Painters[painter].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
+        });
+    }
+}
+
+/// <param name="Pixels">Pixels of the screen painted afresh.</param>
+/// <param name="Stamps">Stamps that overlapped an area painted afresh, whether or not a panel in front hid them.</param>
+/// <param name="Rasters">Pictures rasterised at a new size, or copied turned; flattened layers not counted.</param>
+/// <param name="Loads">Picture files read and parsed, on any thread.</param>
+public readonly record struct DrawCounts(long Pixels, long Stamps, long Rasters, long Loads)
+{
+    public static DrawCounts operator -(DrawCounts a, DrawCounts b) => new(a.Pixels - b.Pixels, a.Stamps - b.Stamps, a.Rasters - b.Rasters, a.Loads - b.Loads);
 }

@@ -45,10 +45,19 @@ public abstract class Sprite
 
     public override string ToString() => Name;
 
-    internal static Sprite? Load(string path) => Assets.Find(path, ".svg", ".png", ".jpg", ".gif") switch
+    /// <summary>How many picture files have been read.</summary>
+    internal static long Loaded;
+
+    internal static Sprite? Load(string path)
+    {
+        Interlocked.Increment(ref Loaded);
+        return Read(path);
+    }
+
+    static Sprite? Read(string path) => Assets.Find(path, ".svg", ".png", ".jpg", ".gif") switch
     {
         null => null,
-        var file when file.EndsWith(".svg", StringComparison.Ordinal) => VectorSprite.From(File.ReadAllText(file), path),
+        var file when file.EndsWith(".svg", StringComparison.Ordinal) => VectorSprite.From(File.ReadAllText(file), path, () => Resources.ReportMissing(path)),
         var file => Decode(File.ReadAllBytes(file), path),
     };
 

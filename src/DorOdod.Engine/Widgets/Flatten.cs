@@ -56,6 +56,8 @@ public sealed class Flatten : Graphic
     void Paint(Rect area)
     {
         Painter.Paint(new Surface(bitmap!.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes), inside.Items, area, Color.Clear);
+        if (layer.Shown is { } shown)
+            shown.Version++;
         painted.Clear();
         painted.AddRange(inside.Items);
         Paints++;

@@ -139,6 +139,78 @@ public class DrawingTests
         Assert.False(canvas.Draw());
     });
 
+    [Fact]
+    public void APictureThatIsAboutToFadeInIsPaintedAheadButNotShown() => Scenario.Bare(game =>
+    {
+        var gem = Icon("gem", 200).Do(node => node.Alpha = 0);
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Group(gem)).Fill());
+        var canvas = new Canvas();
+        var start = Screen.Counts;
+        canvas.Draw();
+        Assert.Equal(2, (Screen.Counts - start).Rasters);
+
+        // Showing nothing, it leaves nothing to paint when it goes.
+        gem.Active = false;
+        game.Step();
+        Assert.False(canvas.Draw());
+
+        gem.Active = true;
+        gem.Alpha = 1;
+        game.Step();
+        start = Screen.Counts;
+        Assert.True(canvas.Draw());
+        Assert.Equal(0, (Screen.Counts - start).Rasters);
+        var faded = canvas.Pixels.ToArray();
+        canvas.Draw(whole: true);
+        Assert.Equal(faded, canvas.Pixels);
+    });
+
+    [Fact]
+    public void APictureTurnedAtRestIsStampedFromATurnedCopyThatLooksTheSame() => Scenario.Bare(game =>
+    {
+        var (light, wheel) = (Icon("gem", 80), Art("UI/Wheel/sector", 380, 380).Rotated(20));
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), wheel, light).Fill());
+        var canvas = new Canvas(Screen.Width, Screen.Height);
+        canvas.Draw();
+        var smoothed = canvas.Pixels.ToArray();
+
+        // A light blinks on the wheel: the wheel's turned copy is made once it has held still a frame, and kept.
+        var start = Screen.Counts;
+        foreach (var tint in (Color[])[Palette.Red, Color.White, Palette.Red, Color.White])
+        {
+            light.Need<Picture>().Color = tint;
+            game.Step();
+            canvas.Draw();
+        }
+
+        Assert.Equal(1, (Screen.Counts - start).Rasters);
+        // Only the soft rim of the turned square may round otherwise.
+        Assert.InRange(smoothed.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.01);
+        Assert.DoesNotContain(smoothed.Zip(canvas.Pixels), pair => Math.Abs(pair.First - pair.Second) > 8);
+
+        // Popping in, it is only scaled: one more copy, for the turn without the zoom, serves every step.
+        start = Screen.Counts;
+        foreach (var zoom in (float[])[0.7f, 0.8f, 0.9f, 1.02f])
+        {
+            wheel.Zoom = zoom;
+            game.Step();
+            canvas.Draw();
+        }
+        Assert.Equal(1, (Screen.Counts - start).Rasters);
+    });
+
+    /// <summary>A large area is painted in bands on several threads, which between them leave no row out.</summary>
+    [Theory, InlineData(750, 1334), InlineData(1500, 2668)]
+    public void BandsCoverTheWholeScreen(int width, int height) => Scenario.Bare(_ =>
+    {
+        Scene.Root.Add(Group(Box(new BoxStyle(Palette.Cream, 0))).Fill());
+        var canvas = new Canvas(width, height);
+        canvas.Draw();
+
+        var rows = MemoryMarshal.Cast<byte, uint>(canvas.Pixels).ToArray().Chunk(width);
+        Assert.DoesNotContain(rows, row => row.Contains(0u));
+    });
+
     /// <summary>Wider than the screen, as a resized window is.</summary>
     sealed class Canvas(int width = 500, int height = 600)
     {

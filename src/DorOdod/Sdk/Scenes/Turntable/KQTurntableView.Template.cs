@@ -2,7 +2,8 @@ namespace Orvo.Drune.KQSDK;
 
 public sealed partial class KQTurntableView
 {
-    const float AxleHeight = 110, PegRadius = 250;
+    // The disc turns as one picture, which must hold its pegs.
+    const float AxleHeight = 110, PegRadius = 250, DiscSize = 560;
 
     public static Node Template()
     {
@@ -24,7 +25,7 @@ public sealed partial class KQTurntableView
         Group(
             Art("UI/Turntable/disc"),
             KQTurntableItem.Template().Hidden().Ref(out view.itemOri),
-            Group(Spoke().Hidden().Ref(out view.spokeOri)).Ref(out view.textParent)).Ref(out view.itemParent),
+            Group(Spoke().Hidden().Ref(out view.spokeOri)).Ref(out view.textParent)).Sized(DiscSize, DiscSize).With<Flatten>().Ref(out view.itemParent),
         Art("UI/Turntable/rim"),
         Bulbs("UI/Turntable", 0.8f).Ref(out view.lightAni),
         Art("UI/Turntable/hub"),
