@@ -135,6 +135,20 @@ public class CurrencyMallTests
     });
 
     [Fact]
+    public void ALevelTaskIsDoneByTheLevelsThatThePlayerWon() =>
+        Scenario.Run(Regular with { Configure = static config => config.CurrencyMall.Items = [new() { Id = 1, Coins = 1000, Level = 3 }] }, game =>
+        {
+            Mall(game);
+            Assert.Equal("Reach level: 1/3", game.TextOf("taskInfo"));
+            game.Tap("convertBtn");
+            Assert.True(game.Shows("Finish the task first."));
+
+            game.ClosePages().WinLevels(2);
+            Mall(game).Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+            Assert.Equal(1, Assert.Single(game.Account.CashOuts).Id);
+        });
+
+    [Fact]
     public void WithItsSwitchOffTheEntranceIsHiddenAndTheCoinsAreNotAsked() =>
         Scenario.Run(Regular with { Configure = static config => config.Switches["custom_withdraw"] = 0 }, game =>
         {
