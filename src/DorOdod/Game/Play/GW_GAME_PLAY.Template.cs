@@ -26,7 +26,8 @@ public sealed partial class GW_GAME_PLAY
                 KQExtendsEntrance.LuckyDrawTemplate(),
                 KQChristmasTaskEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
-                KQExtendsEntrance.CurrencyMallTemplate()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
+                // Packed to the left: a level's bubble gift floats at the right end of the row.
+                KQExtendsEntrance.CurrencyMallTemplate()).Named("SDKBtn").Spaced(0).Packed(Align.Start).Sized(Screen.Width - 12, 112).Top(112),
             Art("UI/MainGame/sign", 272, 76).Top(234)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),
