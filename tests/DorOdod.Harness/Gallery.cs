@@ -210,6 +210,7 @@ public static class Gallery
         new("cmall-card", game => CurrencyMallScreens.Mall(game), CurrencyMallScreens.Regular with { Country = "US" }),
         new("cmall-converted", game => CurrencyMallScreens.Converted(game), CurrencyMallScreens.Regular),
         new("cmall-records", game => CurrencyMallScreens.Records(game), CurrencyMallScreens.Regular),
+        new("cmall-alone", game => CurrencyMallScreens.Mall(game), CurrencyMallScreens.Alone),
         new("cmall-no-records", game => CurrencyMallScreens.Mall(game).Tap("recordBtn").Wait(0.6f), CurrencyMallScreens.Regular),
         new("notice-marquee", game => NoticeScreens.Marquee(game), new() { Level = 999 }),
         new("notice-announcement", game => NoticeScreens.Announcement(game)),

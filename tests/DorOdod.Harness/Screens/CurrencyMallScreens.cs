@@ -10,6 +10,9 @@ public static class CurrencyMallScreens
     /// <summary>A player in Germany, who has the game coins of a new account until more are credited.</summary>
     public static Setup Regular => new() { Country = "DE" };
 
+    /// <summary>The same player where the points mall, whose rule and question pages this mall shares, is switched off.</summary>
+    public static Setup Alone => Regular with { Configure = static config => config.Switches["ad_rebate"] = 0 };
+
     /// <summary>The mall, once the server holds these game coins more than a new account's.</summary>
     public static TestGame Mall(TestGame game, long gameCoins = 0) =>
         game.Credit(gameCoins, Purse.GameCoins).Tap("CurrencyMallEntrance").Wait(0.6f);

@@ -22,6 +22,7 @@ public sealed partial class SDKManager : Component
         if (!hasCallInit)
             OnInitGame(PanelManager.GetPanel("game", initIfEmpty: true).gameObject!);
         var level = PlayerData.I.curLevel;
+        Rewards.KeepGameLevel(level);
         Rewards.TrackGameIn(level);
         if (level == NewcomerLevel)
             Rewards.OpenNewcomer();

@@ -19,6 +19,12 @@ public sealed partial class ZovOSManager
     public void ReportUserProfile() => TrackModel.ReportUserProfile(TrackModel.Properties(("name", TestProfileName)),
         () => Log.Info("ReportUserProfile success"), () => Log.Info("ReportUserProfile fail"));
 
+    /// <summary>
+    /// The level that the malls' level tasks are measured against, as the server measures them: the one being played. It never goes
+    /// down, so that a level set from the developer scene stays.
+    /// </summary>
+    public void KeepGameLevel(int level) => PlayerInfo.GameLevel = Math.Max(PlayerInfo.GameLevel, level);
+
     public void AddNewcomer() => PlayerInfo.AddNewcomerWelfareData(PlayerInfo.NewcomerWelfareTaskType.game_level, 1);
 
     public void AddChristmas() => KQChristmasTaskModel.Instance.AddChristmasTaskLevel();

@@ -24,13 +24,15 @@ public class CurrencyMallTests
     [Theory]
     [InlineData(0.5, 0.001, 1, 500)]
     [InlineData(0.5, 0.001, 2, 1000)]
+    [InlineData(0.3, 0.0001, 1, 3000)]
+    [InlineData(8.05, 0.0005, 1, 16100)]
     [InlineData(0.5, 0, 1, 0)]
     [InlineData(0, 0, 1, 0)]
     public void ACashOutCostsTheGameCoinsOfItsCashAndNeverAnInfiniteNumber(double cash, double exchange, double rate, double cost) =>
         Scenario.Bare(_ =>
         {
             KQCurrencyMallModel.GameCoinRate = rate;
-            Assert.Equal(cost, KQCurrencyMallModel.GameCoinsFor(cash, exchange), 9);
+            Assert.Equal(cost, KQCurrencyMallModel.GameCoinsFor(cash, exchange));
         });
 
     [Fact]
@@ -133,12 +135,50 @@ public class CurrencyMallTests
     });
 
     [Fact]
+    public void ALevelTaskIsDoneByTheLevelsThatThePlayerWon() =>
+        Scenario.Run(Regular with { Configure = static config => config.CurrencyMall.Items = [new() { Id = 1, Coins = 1000, Level = 3 }] }, game =>
+        {
+            Mall(game);
+            Assert.Equal("Reach level: 1/3", game.TextOf("taskInfo"));
+            game.Tap("convertBtn");
+            Assert.True(game.Shows("Finish the task first."));
+
+            game.ClosePages().WinLevels(2);
+            Mall(game).Tap("convertBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
+            Assert.Equal(1, Assert.Single(game.Account.CashOuts).Id);
+        });
+
+    [Fact]
     public void WithItsSwitchOffTheEntranceIsHiddenAndTheCoinsAreNotAsked() =>
         Scenario.Run(Regular with { Configure = static config => config.Switches["custom_withdraw"] = 0 }, game =>
         {
             Assert.False(game.Has("CurrencyMallEntrance"));
             Assert.Empty(game.Network.To("/api/custom_coin"));
             Assert.Empty(game.Reported("Current_Mall_entrance_show"));
+        });
+
+    [Fact]
+    public void TheHeadersButtonsOpenTheRulesTheQuestionsAndADollarAccountsCard()
+    {
+        Scenario.Run(Regular, game =>
+        {
+            Assert.NotNull(Mall(game).Tap("question").Wait(0.6f).Shown<KQPointsMallRuleView>());
+            game.ClosePages();
+            Assert.NotNull(Mall(game).Tap("sendEmailBtn").Wait(0.6f).Shown<KQQuestionView>());
+        });
+        Scenario.Run(Regular with { Country = "US" }, game =>
+        {
+            Assert.False(Mall(game).Has("recordBtn"));
+            Assert.NotNull(game.Tap("creditCardBtn").Wait(0.6f).Shown<KQCreditCardView>());
+        });
+    }
+
+    [Fact]
+    public void WithThePointsMallOffItsRulesAndQuestionsAreNotOffered() =>
+        Scenario.Run(Alone, game =>
+        {
+            Mall(game);
+            Assert.Equal((true, false, false), (game.Has("CurrencyMall"), game.Has("question"), game.Has("sendEmailBtn")));
         });
 
     [Fact]

@@ -46,10 +46,11 @@ public sealed class KQCurrencyMallModel : ViewModel<KQCurrencyMallModel>
 
     /// <summary>
     /// The game coins that cash costs. At a rate that is no positive number nothing can be priced, and nothing is taken: the server has
-    /// taken what it took, and the next opening of the mall brings its balance.
+    /// taken what it took, and the next opening of the mall brings its balance. The division is rounded to a millionth of a coin, as
+    /// 0.3 at 0.0001 comes out a hair under 3000 and would leave a balance that reads a cent short.
     /// </summary>
     public static double GameCoinsFor(double cash, double exchange) =>
-        exchange > 0 && double.IsFinite(exchange) ? cash / exchange * GameCoinRate : 0;
+        exchange > 0 && double.IsFinite(exchange) ? Math.Round(cash / exchange * GameCoinRate, 6) : 0;
 
     public override void Show(SDKViewLifeListener? listener) => ShowAfterRequest(ExtendsSceneType.CurrencyMall, listener);
 

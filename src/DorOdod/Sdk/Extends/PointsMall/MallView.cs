@@ -100,6 +100,9 @@ public abstract partial class MallView : KQExtendsView
             DatasOf((PointsMallEnum)item.type).Add(item);
         }
         BindButtons();
+        // Both pages are the points mall's, whose switch may be off while another mall is open.
+        question.Node.Active = KQSDKExtends.SceneEntrance(ExtendsSceneType.PointsMallRule);
+        sendEmailBtn.Node.Active = KQQuestionViewModel.CanShow;
         GiftBtn.Node.Active = cardDatas.Count > 0;
         GoodsBtn.Node.Active = goodsDatas.Count > 0;
         ShowCreditCard();
