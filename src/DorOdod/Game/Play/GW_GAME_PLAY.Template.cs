@@ -26,7 +26,9 @@ public sealed partial class GW_GAME_PLAY
                 KQExtendsEntrance.LuckyDrawTemplate(),
                 KQChristmasTaskEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
-                KQExtendsEntrance.CurrencyMallTemplate()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
+                KQExtendsEntrance.CurrencyMallTemplate(),
+                KQBonusPoolEntrance.Template(),
+                KQDailyBonusEntrance.Template()).Named("SDKBtn").Spaced(0).Sized(Screen.Width - 12, 112).Top(112),
             Art("UI/MainGame/sign", 272, 76).Top(234)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),

@@ -21,5 +21,6 @@ static class CommonPages
         new(SceneCommonType.GuideView_PointsMall_NewUser, KQGuideView_PointsMall_NewUser.Template, Layers.Page),
         new(SceneCommonType.GuideView_PointsMall, KQGuideView_PointsMall.Template, Layers.Page),
         new(SceneCommonType.GuideView_IntegralWall, KQGuideView_IntegralWall.Template, Layers.Page),
+        new(SceneCommonType.GuideView_DailyBonus, KQGuideView_DailyBonus.Template, Layers.Page),
     ];
 }

@@ -10,5 +10,6 @@ static class EntrancePages
         [ExtendsSceneType.LuckyDrawPhone] = () => KQLuckyDrawPhoneModel.Instance.Show(null),
         [ExtendsSceneType.IntegralWall] = () => KQIntegralWallModel.Instance.Show(listener: null),
         [ExtendsSceneType.CurrencyMall] = () => KQCurrencyMallModel.Instance.Show(null),
+        [ExtendsSceneType.BonusPool] = () => KQBonusPoolModel.Instance.Show(null),
     };
 }

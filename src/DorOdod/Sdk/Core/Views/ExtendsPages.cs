@@ -25,5 +25,8 @@ static class ExtendsPages
         new(ExtendsSceneType.IntegralWallHome, KQIntegralWallHomeView.Template, Layers.Page),
         new(ExtendsSceneType.CurrencyMall, KQCurrencyMallView.Template, Layers.Page),
         new(ExtendsSceneType.CurrencyMallRecord, KQCurrencyMallRecordView.Template, Layers.Page),
+        new(ExtendsSceneType.BonusPool, KQBonusPoolView.Template, Layers.Page),
+        new(ExtendsSceneType.BonusPoolRule, KQBonusPoolRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.DailyBonus, KQDailyBonusView.Template, Layers.Page),
     ];
 }
