@@ -158,4 +158,31 @@ public class BonusTests
                 game.Skip(TimeSpan.FromHours(10)).Wait(1);
                 Assert.Equal(localZone ? 1 : 0, game.Reported("bonus_pool_auto_pageshow").Count);
             });
+
+    [Fact]
+    public void WithTheBalanceShownButClosedThePoolsEntranceIsSeenAndDoesNothing() =>
+        Scenario.Run(Regular with { Configure = config => config.Switches["Balance"] = 2 }, game =>
+        {
+            game.Wait(1).ClosePages();
+            game.TapAt(game.Find("KQBonusPoolEntrance").ScreenPosition).Wait(0.6f);
+            Assert.Null(game.Shown<KQBonusPoolView>());
+            Assert.NotEmpty(game.Reported("bonus_pool_entrance_show"));
+            Assert.Empty(game.Reported("bonus_pool_entrance_click"));
+        });
+
+    [Fact]
+    public void AFailedConfigurationLeavesTheDailyBonusButtonAsItWasAndItsPageClosed() => Scenario.Run(Regular, game =>
+    {
+        game.Wait(1).ClosePages();
+        game.Network.Fail("/api/daily_bonus");
+        game.Tap("KQDailyBonusEntrance").Wait(0.6f);
+        Assert.Null(game.Shown<KQDailyBonusView>());
+        Assert.False(game.Has("Loading"));
+        Assert.True(game.Logged("每日分红配置失败"));
+        Assert.True(game.Has("KQDailyBonusEntrance/tips"));
+
+        game.Network.Heal();
+        game.Tap("KQDailyBonusEntrance").Wait(0.6f);
+        Assert.NotNull(game.Shown<KQDailyBonusView>());
+    });
 }
