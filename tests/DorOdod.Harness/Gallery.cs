@@ -194,7 +194,7 @@ public static class Gallery
         new("cmall-records", game => CurrencyMallScreens.Records(game), CurrencyMallScreens.Regular),
         new("cmall-no-records", game => CurrencyMallScreens.Mall(game).Tap("recordBtn").Wait(0.6f), CurrencyMallScreens.Regular),
         new("bonus-pool", game => BonusScreens.Pool(game), BonusScreens.Regular),
-        new("bonus-pool-short", game => BonusScreens.Pool(game, yesterday: 900), BonusScreens.Regular),
+        new("bonus-pool-short", game => BonusScreens.Pool(game, yesterday: 100), BonusScreens.Regular),
         new("bonus-pool-rules", game => BonusScreens.Pool(game).Tap("helpBtn").Wait(0.6f), BonusScreens.Regular),
         new("bonus-daily", game => BonusScreens.DailyBonus(game), BonusScreens.Regular),
         new("bonus-daily-guide", game => BonusScreens.DailyBonus(game), BonusScreens.Regular with { Settings = [] }),

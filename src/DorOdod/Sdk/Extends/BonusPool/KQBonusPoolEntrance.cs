@@ -18,7 +18,6 @@ public sealed class KQBonusPoolEntrance : Component, IEntrance
     /// <summary>The bonus shown, and the one it counts up from.</summary>
     public double bonus, bonusOrig;
 
-    Button button = null!;
     bool listening;
 
     public static Node Template()
@@ -29,7 +28,7 @@ public sealed class KQBonusPoolEntrance : Component, IEntrance
                 Row(Icon("gem", 26), Caption(size: TypeSize.Tiny).Tinted(Color.White).OneLine().Ref(out entrance.bonusTxt)).Spaced(2)
                     .On(Styles.Pill(Palette.Orange) with { OutlineWidth = 3 }, new(8, 2)).Top(52),
                 Countdown(out entrance.timeTex).Named("countdown").Top(-34))
-            .With(entrance);
+            .With(entrance).Do(_ => entrance.timeTex.DayEnded = entrance.AutoOpen).Hidden();
     }
 
     /// <summary>A time to midnight on a dark pill, for an entrance. The pool's and the daily bonus's look alike.</summary>
@@ -45,6 +44,7 @@ public sealed class KQBonusPoolEntrance : Component, IEntrance
     {
         if (FrameConst.loginInfo == null)
             return;
+        var button = Node.Need<Button>();
         button.Interactable = false;
         var balance = FrameConst.Switches.Balance;
         if (balance is 1 or 2)
@@ -81,9 +81,7 @@ public sealed class KQBonusPoolEntrance : Component, IEntrance
 
     protected override void OnCreate()
     {
-        button = Node.Need<Button>();
-        button.Clicked += OnClick;
-        timeTex.DayEnded = AutoOpen;
+        Node.Need<Button>().Clicked += OnClick;
         FlushUI();
     }
 

@@ -21,7 +21,7 @@ public sealed class KQDailyBonusEntrance : Component, IEntrance
             .Holding(
                 Badge().Named("tips").Hidden().Ref(out entrance.tips),
                 KQBonusPoolEntrance.Countdown(out entrance.timeTex).Named("countdown").Top(-34))
-            .With(entrance);
+            .With(entrance).Do(_ => entrance.timeTex.DayEnded = entrance.AutoOpen).Hidden();
     }
 
     /// <summary>Whether all of today has been taken: the envelope, and the bonus unless there is none.</summary>
@@ -55,7 +55,6 @@ public sealed class KQDailyBonusEntrance : Component, IEntrance
     protected override void OnCreate()
     {
         Node.Need<Button>().Clicked += OnClick;
-        timeTex.DayEnded = AutoOpen;
         FlushUI();
     }
 
