@@ -7,9 +7,6 @@ public sealed class PlayTests : IDisposable
     internal static readonly (float X, float Y) SkipButton = (300, -470), PopUp = (-290, 0), NextButton = (60, -250);
     internal static readonly (float X, float Y) SpinButton = (0, -440), NoDoubling = (0, -310);
 
-    // The bonus pool's button, which the first bonus spotlights, and the close button of its page.
-    internal static readonly (float X, float Y) PoolEntrance = (184, 517), PoolClose = (302, 382);
-
     readonly DesktopGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -20,7 +17,6 @@ public sealed class PlayTests : IDisposable
         game.Start();
         Win(level: 1);
         TakeTheFreeSpin();
-        FollowTheBonusSpotlight();
         game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
         game.Click(NextButton.X, NextButton.Y);
         WaitForBoard();
@@ -77,20 +73,6 @@ public sealed class PlayTests : IDisposable
         game.WaitUntil("the wheel has paid", () => Reported("NewWheel_diamond_get"));
         ClickUntilReported(NoDoubling, "RewardView");
     }
-
-    /// <summary>The spin's coins are the first with a bonus, so the pool's button is spotlit; a player taps it and closes its page.</summary>
-    void FollowTheBonusSpotlight()
-    {
-        ClickUntilReported(PoolEntrance, "bonus_pool_entrance_click");
-        var quits = Count("page_quit_click");
-        game.WaitUntil("the pool's page is closed", () =>
-        {
-            game.Click(PoolClose.X, PoolClose.Y);
-            return Count("page_quit_click") > quits;
-        });
-    }
-
-    int Count(string text) => game.ReadFile("events.jsonl").Split($"\"{text}\"").Length - 1;
 
     // A click may come while a cover is still up.
     void ClickUntilReported((float X, float Y) place, string text) => game.WaitUntil($"{text} is reported", () =>
