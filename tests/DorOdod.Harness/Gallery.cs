@@ -228,6 +228,14 @@ public static class Gallery
         new("daily-tasks-claimed", game => NewcomerScreens.DailyTasks(game).Tap("taskItem1/claimBtn").Wait(2.5f), NewcomerScreens.LoginMilestone),
         new("daily-tasks-empty", game => NewcomerScreens.DailyTasks(game), new() { Configure = NewcomerScreens.NoDailyTasks }),
         new("daily-tasks-guide", game => game.Open(() => SDKUIManager.Instance().ShowView(ExtendsSceneType.DailyTaskGuide))),
+        new("bonus-pool", game => BonusScreens.Pool(game), BonusScreens.Regular),
+        new("bonus-pool-short", game => BonusScreens.Pool(game, yesterday: 100), BonusScreens.Regular),
+        new("bonus-pool-rules", game => BonusScreens.Pool(game).Tap("helpBtn").Wait(0.6f), BonusScreens.Regular),
+        new("bonus-daily", game => BonusScreens.DailyBonus(game), BonusScreens.Regular),
+        new("bonus-daily-guide", game => BonusScreens.DailyBonus(game), BonusScreens.Regular with { Settings = [] }),
+        new("bonus-daily-taken", game => BonusScreens.DailyCashedOut(game), BonusScreens.Regular),
+        new("bonus-daily-envelope", game => BonusScreens.DailyBonus(game), BonusScreens.NewPlayer),
+        new("bonus-entrances", game => BonusScreens.Entrances(game), BonusScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

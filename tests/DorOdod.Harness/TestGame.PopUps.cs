@@ -41,7 +41,7 @@ public sealed partial class TestGame
     {
         for (var round = 0; round < MostDismissals; round++)
         {
-            var wasClear = isClear();
+            var wasClear = isClear() && !FollowSpotlight();
             if (!wasClear)
                 DismissFront(isClear);
             Wait(0.5f);
@@ -49,6 +49,15 @@ public sealed partial class TestGame
                 return this;
         }
         throw Failure($"\"{FrontNode?.Path}\" could not be dismissed.");
+    }
+
+    /// <summary>A spotlight lets one thing through, and that is what a player taps. True when there was one.</summary>
+    bool FollowSpotlight()
+    {
+        if (GameUtil.Instance?.guideMask is not { Node.IsShown: true, target.Node: { IsShown: true } spotlit })
+            return false;
+        TapAt(spotlit.ScreenRect.Centre);
+        return true;
     }
 
     void DismissFront(Func<bool> isClear)

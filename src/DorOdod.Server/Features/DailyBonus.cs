@@ -20,6 +20,9 @@ internal sealed class DailyBonus : Feature
     const string Business = "daily_bonus";
     const int RanksShown = 3;
 
+    // This page's own codes for the envelope, which differ from those of the envelope itself: 1 would mean taken.
+    const int CashEnvelope = 0, CoinEnvelope = 2;
+
     public override void Map(Routes routes)
     {
         routes.Post(Service.Game + "/api/daily_bonus", Describe);
@@ -41,7 +44,7 @@ internal sealed class DailyBonus : Feature
             isTakeEnvelope = Json.Flag(!Envelope.IsOffered(call)),
             envelopeVideo = Json.Flag(call.Config.Envelope.Video),
             newUserEnvelopeAmount = call.Cash(call.Config.Envelope.Coins),
-            envelopeRewardType = Envelope.RewardType(call),
+            envelopeRewardType = call.Config.Envelope.Cash ? CashEnvelope : CoinEnvelope,
             ecpmItems = Envelope.Bands(call),
             isTakeBonus = Json.Flag(call.Claims.Has(TodaysClaim(call))),
             bonusVideo = Json.Flag(config.Video),

@@ -17,7 +17,7 @@ public static class DrawScreens
         return Draw(game);
     }
 
-    public static TestGame Draw(TestGame game) => game.Tap("LuckyDrawEntrance").WaitFor("drawBtn").Wait(0.5f);
+    public static TestGame Draw(TestGame game) => game.ClosePages().Tap("LuckyDrawEntrance").WaitFor("drawBtn").Wait(0.5f);
 
     /// <summary>The tour at its step on the two prizes, after its free draw.</summary>
     public static TestGame TourAtPrizes(TestGame game) =>

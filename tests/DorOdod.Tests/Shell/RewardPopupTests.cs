@@ -178,7 +178,7 @@ public class RewardPopupTests
         game =>
         {
             PlayerData.I.SignMoney = 2;
-            game.Skip(TimeSpan.FromDays(1));
+            game.Skip(TimeSpan.FromDays(1)).Wait(1).ClosePages();
             RewardPopupScreens.SignMoney(game);
             Assert.Equal("3天", game.TextOf("Days/count"));
             game.Tap(game.Find("Item").Children[0].Find("#BtnRedeem")!);

@@ -26,12 +26,14 @@ public sealed partial class GW_GAME_PLAY
             RoundButton("gear").Named("BtnSet").TopRight(18, 16),
             Grid(0, EntranceWidth, EntranceHeight,
                 KQExtendsEntrance.PointsMallTemplate(),
+                KQBonusPoolEntrance.Template(),
                 KQExtendsEntrance.LuckyDrawTemplate(),
                 KQChristmasTaskEntrance.Template(),
                 KQOldInvitedEntrance.Template(),
                 KQNewcomerWelfareEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
-                KQExtendsEntrance.CurrencyMallTemplate()).Spaced(0).With<BalancedRows>().Named("SDKBtn").Sized(Screen.Width - 12, 2 * EntranceHeight).Top(96),
+                KQExtendsEntrance.CurrencyMallTemplate(),
+                KQDailyBonusEntrance.Template()).Spaced(0).With<BalancedRows>().Named("SDKBtn").Sized(Screen.Width - 12, 2 * EntranceHeight).Top(96),
             Art("UI/MainGame/sign", 272, 76).Top(18, x: 16)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),

@@ -72,6 +72,7 @@ public sealed partial class SDKManager
         mNewcomer = Wire(root.Find("SDKBtn/NewcomerWelfareEntrance"));
         integralWallEntrance = Wire(root.Find("SDKBtn/KQIntegralWallEntrance"));
         root.Find("SDKBtn/CurrencyMallEntrance")?.Need<IEntrance>().FlushUI();
+        mBonus = Wire(root.Find("SDKBtn/KQBonusPoolEntrance"));
     }
 
     void WireCoinCounter(Node root)

@@ -9,6 +9,7 @@ public sealed partial class ZovOSManager
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.bonus_pool_entrance_click);
         GameUtil.Instance.HideGuideMask();
+        KQBonusPoolModel.Instance.Show(null);
     }
 
     /// <summary>Offers the lucky wheel, which shows only when its rule allows.</summary>

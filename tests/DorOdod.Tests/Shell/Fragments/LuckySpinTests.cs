@@ -18,7 +18,7 @@ public class LuckySpinTests
                 Assert.Equal(0, spins.Count % 3);
                 game.Tap("#BtnSpin");
                 Assert.False(wheel.isRolling);
-                Wheel(game.Tap("#BtnBack").Skip(TimeSpan.FromDays(1)).Wait(2));
+                Wheel(game.Tap("#BtnBack").Skip(TimeSpan.FromDays(1)).Wait(2).ClosePages());
             }
             var hasWon = Spin(game).Has("#BtnConfirm");
             spins.Add((wheel.lightCurPos + 1, hasWon ? game.TextOf("bg/Item/name") : ""));

@@ -23,5 +23,6 @@ static class CommonPages
         new(SceneCommonType.GuideView_IntegralWall, KQGuideView_IntegralWall.Template, Layers.Page),
         new(SceneCommonType.GuideView_FriendRebate, KQGuideView_FriendRebate.Template, Layers.Page),
         new(SceneCommonType.KQGuideView_OldInvited, KQGuideView_OldInvited.Template, Layers.Page),
+        new(SceneCommonType.GuideView_DailyBonus, KQGuideView_DailyBonus.Template, Layers.Page),
     ];
 }

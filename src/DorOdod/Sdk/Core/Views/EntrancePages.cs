@@ -14,5 +14,6 @@ static class EntrancePages
         [ExtendsSceneType.FriendRebate] = () => KQFriendRebateModel.Instance.Show(null),
         [ExtendsSceneType.OldInvited] = () => KQOldInvitedModel.Instance.Show(null),
         [ExtendsSceneType.NewcomerWelfareTask] = () => KQNewcomerWelfareTaskModel.Instance.Show(null),
+        [ExtendsSceneType.BonusPool] = () => KQBonusPoolModel.Instance.Show(null),
     };
 }

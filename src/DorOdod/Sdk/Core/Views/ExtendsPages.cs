@@ -38,5 +38,8 @@ static class ExtendsPages
         new(ExtendsSceneType.NewcomerWelfareTask, KQNewcomerWelfareTaskView.Template, Layers.Page),
         new(ExtendsSceneType.DailyTask, KQDailyTaskView.Template, Layers.Page),
         new(ExtendsSceneType.DailyTaskGuide, KQDailyTaskGuideView.Template, Layers.Page),
+        new(ExtendsSceneType.BonusPool, KQBonusPoolView.Template, Layers.Page),
+        new(ExtendsSceneType.BonusPoolRule, KQBonusPoolRuleView.Template, Layers.Page),
+        new(ExtendsSceneType.DailyBonus, KQDailyBonusView.Template, Layers.Page),
     ];
 }
