@@ -28,6 +28,11 @@ public sealed partial class SDKManager : Component
             Rewards.OpenNewcomer();
         ReportKeyEvents(level);
         AdvanceGuide(level);
+        if (bonusGuideWaits)
+        {
+            bonusGuideWaits = false;
+            Spotlight(mBonus, "bonus");
+        }
     }
 
     /// <summary>The level has already gone up.</summary>
@@ -59,7 +64,10 @@ public sealed partial class SDKManager : Component
 
     public void OnHit(bool isFinish) { }
 
-    public void GuideBonus() => Spotlight(mBonus, "bonus");
+    // The first bonus comes with a win, under its pop-up; the spotlight waits for the next level, where nothing stands in front.
+    bool bonusGuideWaits;
+
+    public void GuideBonus() => bonusGuideWaits = true;
 
     public void GuideDailyBonus() => Spotlight(dailyBonusEntrance, "dailyBonus");
 
