@@ -36,8 +36,9 @@ public static class NewcomerScreens
     /// <summary>The task page, <paramref name="days"/> after the account's first.</summary>
     public static TestGame Plan(TestGame game, int days = 0)
     {
+        // A new day opens the bonus pool by itself.
         if (days > 0)
-            game.Skip(TimeSpan.FromDays(days));
+            game.Skip(TimeSpan.FromDays(days)).Wait(1).ClosePages();
         return game.Tap("NewcomerWelfareEntrance").WaitFor("NewcomerWelfareTask").Wait(0.5f);
     }
 

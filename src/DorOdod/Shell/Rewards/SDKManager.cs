@@ -28,11 +28,6 @@ public sealed partial class SDKManager : Component
             Rewards.OpenNewcomer();
         ReportKeyEvents(level);
         AdvanceGuide(level);
-        if (bonusGuideWaits)
-        {
-            bonusGuideWaits = false;
-            Spotlight(mBonus, "bonus");
-        }
     }
 
     /// <summary>The level has already gone up.</summary>
@@ -63,11 +58,6 @@ public sealed partial class SDKManager : Component
     }
 
     public void OnHit(bool isFinish) { }
-
-    // The first bonus comes with a win, under its pop-up; the spotlight waits for the next level, where nothing stands in front.
-    bool bonusGuideWaits;
-
-    public void GuideBonus() => bonusGuideWaits = true;
 
     public void GuideDailyBonus() => Spotlight(dailyBonusEntrance, "dailyBonus");
 

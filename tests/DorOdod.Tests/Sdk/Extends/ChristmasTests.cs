@@ -33,7 +33,7 @@ public class ChristmasTests
 
     [Fact]
     public void TheDaysBoxesAreCappedOnTheServerUntilItsNextDay() => Scenario.Run(
-        TreeScreens.Shaker with { Configure = config => config.Christmas.MaxBoxesPerDay = 1 }, game =>
+        (TreeScreens.Shaker with { Configure = config => config.Christmas.MaxBoxesPerDay = 1 }).WithoutDailyPages(), game =>
         {
             Assert.Single(Boxes(OpenBox(game)));
             game.ClosePages();

@@ -18,7 +18,7 @@ public class NewcomerTests
     };
 
     [Fact]
-    public void ANewPlayerIsWelcomedAtLevel3ClaimsOverTwoDaysCashesOutAndSeesThePlanEnd() => Scenario.Run(TwoDays,
+    public void ANewPlayerIsWelcomedAtLevel3ClaimsOverTwoDaysCashesOutAndSeesThePlanEnd() => Scenario.Run(TwoDays.WithoutDailyPages(),
         game =>
         {
             NewcomerScreens.Welcome(game);

@@ -242,7 +242,7 @@ public class OfferWallTests
     });
 
     [Fact]
-    public void AFeaturedOfferOpensTheWallAtItsRowAndComesInTurnOnLaterDaysOnly() => Scenario.Run(Regular,
+    public void AFeaturedOfferOpensTheWallAtItsRowAndComesInTurnOnLaterDaysOnly() => Scenario.Run(Regular.WithoutDailyPages(),
         game => Assert.Null(game.Wait(1).Shown<KQIntegralWallHomeView>()),
         game => game.Skip(TimeSpan.FromDays(1)),
         game =>
