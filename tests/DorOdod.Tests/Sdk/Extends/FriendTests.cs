@@ -170,6 +170,19 @@ public class FriendTests
     });
 
     [Fact]
+    public void TheRecordsAndAQuietRankingAskForTheirFirstPageUncovered() => Scenario.Run(Regular, game =>
+    {
+        game.LogIn();
+        game.Network.Fail("/api/invitation_ad/coin_record", Fault.Hang);
+        game.Network.Fail("/api/invitation_ad/rank", Fault.Hang);
+        game.Open(() => KQFriendRebateRecordModel.Instance.Show(null)).Wait(0.3f);
+        game.Open(() => KQFriendRebateRankModel.Instance.ShowWithoutLoading(null)).Wait(0.3f);
+        Assert.False(game.Has("Loading"));
+        game.Open(() => KQFriendRebateRankModel.Instance.ShowWithLoading(null)).Wait(0.3f);
+        Assert.True(game.Has("Loading"));
+    });
+
+    [Fact]
     public void TheRulesSayHowManyVideosMakeAFriendCount() => Scenario.Run(Regular, game =>
     {
         Rebate(game).Tap("RuleBtn").Wait(0.5f);

@@ -72,11 +72,11 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
         ShowView();
     }
 
-    /// <summary>The usual <see cref="ReqStar"/>: asks under the loading cover and keeps the data in <see cref="commonData"/>.</summary>
-    protected void Fetch<TRecord>(ApiCall request, Action? success, Action? fail) where TRecord : class
+    /// <summary>The usual <see cref="ReqStar"/>: asks, under the loading cover unless told otherwise, and keeps the data in <see cref="commonData"/>.</summary>
+    protected void Fetch<TRecord>(ApiCall request, Action? success, Action? fail, bool covered = true) where TRecord : class
     {
         SetReqCallBack(success, fail);
-        request.Covered().Read<TRecord>(record =>
+        request.Covered(covered).Read<TRecord>(record =>
         {
             commonData = record;
             ReqSuccessCallback();

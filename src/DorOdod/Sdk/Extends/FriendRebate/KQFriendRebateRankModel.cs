@@ -1,14 +1,11 @@
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The friends ranked by the videos they watched, twenty a page. The page adds to <see cref="List"/> as it scrolls.</summary>
-public sealed class KQFriendRebateRankModel : ViewModel<KQFriendRebateRankModel>
+public sealed class KQFriendRebateRankModel : CoverableModel<KQFriendRebateRankModel>
 {
     public const string Path = "/api/invitation_ad/rank", FailureText = "邀请用户看广告排行";
 
     public int pageSize = 20;
-
-    /// <summary>Whether the first request shows the loading cover.</summary>
-    public bool isLoading = true;
 
     public List<InvitedTotalAds> List => commonData as List<InvitedTotalAds> ?? [];
 
@@ -31,7 +28,7 @@ public sealed class KQFriendRebateRankModel : ViewModel<KQFriendRebateRankModel>
 }
 
 /// <summary>What the two pots have paid, twenty a page.</summary>
-public sealed class KQFriendRebateRecordModel : ViewModel<KQFriendRebateRecordModel>
+public sealed class KQFriendRebateRecordModel : CoverableModel<KQFriendRebateRecordModel>
 {
     const string Path = "/api/invitation_ad/coin_record", FailureText = "获取提现记录失败";
 
@@ -41,8 +38,9 @@ public sealed class KQFriendRebateRecordModel : ViewModel<KQFriendRebateRecordMo
 
     public override void Show(SDKViewLifeListener? listener) => ShowAfterRequest(ExtendsSceneType.FriendRebateRecord, listener);
 
+    /// <summary>The first page, asked for without the loading cover; the page asks for the rest under it.</summary>
     public override void ReqStar(Action? success, Action? fail) =>
-        Fetch<FriendRebateRecords>(Api.Get(Path, ("pageNum", 1), ("pageSize", pageSize)).LoggedAs(FailureText), success, fail);
+        Fetch<FriendRebateRecords>(Api.Get(Path, ("pageNum", 1), ("pageSize", pageSize)).LoggedAs(FailureText), success, fail, covered: false);
 
     /// <summary>A further page. A failure is only logged.</summary>
     public void ReqPage(int page, Action<FriendRebateRecords> success, Action? fail = null) =>

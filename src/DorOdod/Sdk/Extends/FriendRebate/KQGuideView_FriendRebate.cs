@@ -75,7 +75,8 @@ public sealed class KQGuideView_FriendRebate : FeatureGuide
     protected override void OnStart()
     {
         guideHand.Active = false;
-        Say(LanguagesTool.Get("Guide2"));
+        // Above the list, which stays lit for the first two steps.
+        Say(LanguagesTool.Get("Guide2"), HighText);
         foreach (var friend in SampleFriends(FrameConst.Account.currency))
             sampleRows.Add(rebateView.AddFriendItem(friend));
         Highlight(rebateView.FriendList);

@@ -1,16 +1,13 @@
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The new-user envelope. Only the server knows whether it has been taken, and refuses once it has.</summary>
-public sealed class NoviceTaskModel : ViewModel<NoviceTaskModel>
+public sealed class NoviceTaskModel : CoverableModel<NoviceTaskModel>
 {
     /// <summary>The code of a failure that had no usable answer from the server.</summary>
     public const int NoAnswer = -2;
 
     const string Path = "/api/new_user_envelope", FailureText = "查询新人任务配置失败";
     const int NothingCredited = -3;
-
-    /// <summary>Whether <see cref="ReqStar"/> and <see cref="ReqCoin"/> cover the screen.</summary>
-    public bool isLoading = true;
 
     /// <summary>The video that may follow the envelope. It grants nothing.</summary>
     public static void PlayVideo() => AdModel.PlayVideo(nameof(ExtendsSceneType.NoviceTask));
@@ -19,18 +16,6 @@ public sealed class NoviceTaskModel : ViewModel<NoviceTaskModel>
     {
         if (Accept(ExtendsSceneType.NoviceTaskReward, listener, gate: ExtendsSceneType.NoviceTask))
             ReqStar(null, () => listener?.OnFail(""));
-    }
-
-    public void ShowWithLoading(SDKViewLifeListener? listener)
-    {
-        isLoading = true;
-        Show(listener);
-    }
-
-    public void ShowWithoutLoading(SDKViewLifeListener? listener)
-    {
-        isLoading = false;
-        Show(listener);
     }
 
     /// <summary>Fetches the envelope and opens its page, unless it is withheld. A coin envelope is taken on the way.</summary>

@@ -34,7 +34,7 @@ public sealed class OldInvitedAdRebates
 /// The old invitations' programme. Once the player has opened its page on this machine, the entrance opens it by itself at the first
 /// refresh of every later run.
 /// </summary>
-public sealed class KQOldInvitedModel : ViewModel<KQOldInvitedModel>
+public sealed class KQOldInvitedModel : CoverableModel<KQOldInvitedModel>
 {
     const string HasShownKey = "KQOldInvited_HasShown";
 
