@@ -178,8 +178,11 @@ public class NewcomerTests
     {
         var page = NewcomerScreens.Plan(game).Shown<KQNewcomerWelfareTaskView>()!;
         PlayerInfo.SetNewcomerWelfareData(kind, 0);
-        game.Open(() => page.RefreshData(false)).Tap(page.Rows.First(row => row.data.gameCode == kind).go.Need("goBtn")).Wait(0.5f);
+        game.Open(() => page.RefreshData(false));
+        // The play window's own entrances may have asked for the offers already; only the asking after Go counts.
+        var before = game.Network.To("/api/coin_wall").Count;
+        game.Tap(page.Rows.First(row => row.data.gameCode == kind).go.Need("goBtn")).Wait(0.5f);
         Assert.False(game.Has("NewcomerWelfareTask"));
-        Assert.Equal(toGame, game.Network.To("/api/coin_wall").Count == 0);
+        Assert.Equal(toGame, game.Network.To("/api/coin_wall").Count == before);
     });
 }
