@@ -46,8 +46,8 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
                     .On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(10, 2, 10, 5)).Named("des").TopRight(-14, -12).Hidden()
                     .Ref(out entrance.des),
                 Box(Styles.Pill(Palette.Green) with { OutlineWidth = 3 },
-                        Text(size: 18).Tinted(Color.White).OneLine().Named("dayTxt").Fill(4, 1, 4, 4).Ref(out entrance.dayTxt))
-                    .Named("day").Sized(106, 30).Top(52).Hidden().Ref(out entrance.day))
+                        Text(size: 18).Tinted(Color.White).OneLine().Named("dayTxt").Fill(4, 0, 4, 2).Ref(out entrance.dayTxt))
+                    .Named("day").Sized(106, 28).Top(58).Hidden().Ref(out entrance.day))
             .With(entrance).Hidden();
     }
 
