@@ -8,6 +8,9 @@ public class PopUpPromotionTests
 
     static KQPopUpAdModel Model => KQPopUpAdModel.Instance;
 
+    // The offer wall fetches the same posters for its featured offer, which would leave nothing for the first request to fetch.
+    static Setup WithoutOfferWall => new() { Configure = config => config.Switches["coin_wall"] = 0 };
+
     [Theory]
     [InlineData("http://127.0.0.1:5080/apps/fishing", "sample", "http://127.0.0.1:5080/apps/fishing?pid=sample&af_c_id=dorodod")]
     [InlineData("https://app.adjust.com/k2x9", "sample", "https://app.adjust.com/k2x9?utm_source=sample&utm_campaign=dorodod")]
@@ -18,7 +21,7 @@ public class PopUpPromotionTests
         Assert.Equal(link, KQPopUpAdView.InstallLink(baseLink, mediaSource, "dorodod", Adjust));
 
     [Fact]
-    public void TheFirstRequestFetchesThePictureAndALaterOneShowsThePromotionThatLeadsToItsLink() => Scenario.Run(game =>
+    public void TheFirstRequestFetchesThePictureAndALaterOneShowsThePromotionThatLeadsToItsLink() => Scenario.Run(WithoutOfferWall, game =>
     {
         var first = new LifeRecorder();
         game.Open(() => Model.Show(first));
