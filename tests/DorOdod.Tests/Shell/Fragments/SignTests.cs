@@ -40,7 +40,7 @@ public class SignTests
         if (noticedBy == "restart")
             Scenario.Run(SignAndWaitAWeek, game => Check(Calendar(game.WaitFor("OfflineBox").ClosePages())));
         else
-            Scenario.Run(game =>
+            Scenario.Run(new Setup().WithoutDailyPages(), game =>
             {
                 SignAndWaitAWeek(game);
                 Check(noticedBy == "wheel" ? Calendar(game.Tap("#BtnBack")) : game.Tap("#BtnCollect_1"));
@@ -48,7 +48,7 @@ public class SignTests
     }
 
     [Fact]
-    public void ASundayCheckInMayCompleteThePrizeButNothingIsHandedOver() => Scenario.Run(game =>
+    public void ASundayCheckInMayCompleteThePrizeButNothingIsHandedOver() => Scenario.Run(new Setup().WithoutDailyPages(), game =>
     {
         DebrisConfig.Instance.BigRewardCount = 13;
         IntArraySetting.Write("CheckInDays", [1, 1, 1, 1, 1, 1]);
