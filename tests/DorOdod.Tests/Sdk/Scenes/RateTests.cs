@@ -15,7 +15,7 @@ public class RateTests
         game => Assert.Empty(game.LogIn().Open(RateGuideModel.OpenRateGuide).Network.To(Path)));
 
     [Fact]
-    public void ItOpensOnceADayUntilTheTotalIsReached() => Scenario.Run(game =>
+    public void ItOpensOnceADayUntilTheTotalIsReached() => Scenario.Run(new Setup().WithoutDailyPages(), game =>
     {
         game.LogIn();
         var opened = "";
