@@ -25,7 +25,7 @@ public class BonusTests
     public void YesterdaysBonusIsCashedOutOnceAndThePoolCountsDownAgain() => Scenario.Run(Regular, game =>
     {
         game.ClosePages();
-        Assert.True(game.Has("KQBonusPoolEntrance/countdown"));
+        Assert.True(game.InSight(game.Find("KQBonusPoolEntrance/countdown"), game.Find("KQBonusPoolEntrance")));
         Pool(game, yesterday: 5000, today: 1200);
         var shown = game.Shown<KQBonusPoolView>()!;
         Assert.Equal(["5K", "€0.5", "1.2K", "€0.12"],
@@ -84,7 +84,7 @@ public class BonusTests
         game.Tap(page.noThanksBtn);
         Assert.Equal("0", Assert.Single(game.Reported("Dailybonus_pagequit"))["isCanWithdraw"]);
         Assert.False(game.Has("KQDailyBonusEntrance/tips"));
-        Assert.True(game.Has("KQDailyBonusEntrance/countdown"));
+        Assert.True(game.InSight(game.Find("KQDailyBonusEntrance/countdown"), game.Find("KQDailyBonusEntrance")));
 
         game.Open(() => KQDailyBonusModel.Instance.Show(null)).Wait(0.6f);
         Assert.True(game.Shown<KQDailyBonusView>()!.bonusObj.Active);
