@@ -40,6 +40,9 @@ public class BonusTests
 
         game.Tap("tipBtn");
         Assert.True(game.Shows("Cashed out today"));
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.NotNull(game.Shown<KQBonusPoolRecordView>());
+        Assert.Equal("€0.5", game.TextOf("Count").TrimStart('+', '-'));
         Assert.True(game.ClosePages().Has("KQBonusPoolEntrance/countdown"));
         game.Open(() => KQBonusPoolModel.Instance.Show(null)).Wait(0.6f);
         Assert.False(game.Shown<KQBonusPoolView>()!.withdrawBtn.Node.Active);
@@ -89,6 +92,8 @@ public class BonusTests
         game.Open(() => KQDailyBonusModel.Instance.Show(null)).Wait(0.6f);
         Assert.True(game.Shown<KQDailyBonusView>()!.bonusObj.Active);
         Assert.Single(game.Account.CashOuts);
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.Equal("€0.03", game.TextOf("Count").TrimStart('+', '-'));
     });
 
     [Fact]
