@@ -39,7 +39,7 @@ public sealed class KQBonusPoolEntrance : Component, IEntrance
     {
         var name = entrance.Need<Label>().Node;
         var row = Row(Caption("00:00:00", TypeSize.Tiny).Tinted(Color.White).OneLine().Ref(out Label time))
-            .On(Styles.Pill(Palette.Shade), new(10, 2)).Named("countdown").Top(82).Hidden();
+            .On(Styles.Pill(Palette.Shade), new(10, 2)).Named("countdown").Top(79).Hidden();
         countdown = new MidnightCountdown { timeTex = time, replaces = name };
         return row.With(countdown);
     }
