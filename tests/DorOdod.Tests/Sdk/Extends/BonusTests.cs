@@ -97,6 +97,21 @@ public class BonusTests
     });
 
     [Fact]
+    public void TheDailyBonusGuideIsTappedAwayOnceAndLeavesThePopUsable() => Scenario.Run(Regular with { Settings = [] }, game =>
+    {
+        DailyBonus(game.ClosePages());
+        Assert.NotNull(game.Shown<KQGuideView_DailyBonus>());
+        game.TapAt(new(0, -500)).Wait(0.2f);
+        Assert.Null(game.Shown<KQGuideView_DailyBonus>());
+        Assert.Equal(1, Settings.GetInt("had_show_GuideView_DailyBonus"));
+
+        game.Tap("bonusWithdrawBtn").Wait(0.6f);
+        Assert.Single(game.Reported("Dailybonus_withdraw_click"));
+        DailyBonus(game.ClosePages());
+        Assert.Null(game.Shown<KQGuideView_DailyBonus>());
+    });
+
+    [Fact]
     public void TakingTheEnvelopeOnThePageLeadsToTheBonusWithItsOwnButton() => Scenario.Run(NewPlayer, game =>
     {
         DailyBonus(game.ClosePages());
