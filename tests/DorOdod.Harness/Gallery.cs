@@ -236,6 +236,7 @@ public static class Gallery
         new("bonus-daily-taken", game => BonusScreens.DailyCashedOut(game), BonusScreens.Regular),
         new("bonus-daily-envelope", game => BonusScreens.DailyBonus(game), BonusScreens.NewPlayer),
         new("bonus-entrances", game => BonusScreens.Entrances(game), BonusScreens.Regular),
+        new("bonus-entrances-counting", game => BonusScreens.Entrances(BonusScreens.DailyCashedOut(game)), BonusScreens.Regular),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

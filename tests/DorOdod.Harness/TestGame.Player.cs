@@ -37,6 +37,9 @@ public sealed partial class TestGame
     /// <summary>Whether a click on the node's middle would land on it or within it.</summary>
     public bool CanReach(Node node) => node.IsShown && Pointer.HitsAt(node.ScreenRect.Centre).FirstOrDefault()?.IsWithin(node) == true;
 
+    /// <summary>Whether the node is shown with nothing in front of its middle but what lies within <paramref name="owner"/>.</summary>
+    public bool InSight(Node node, Node owner) => node.IsShown && Pointer.HitsAt(node.ScreenRect.Centre).FirstOrDefault()?.IsWithin(owner) == true;
+
     /// <summary>Calls what opens a screen and waits until it has come to rest.</summary>
     public TestGame Open(Action show)
     {

@@ -25,7 +25,7 @@ public class BonusTests
     public void YesterdaysBonusIsCashedOutOnceAndThePoolCountsDownAgain() => Scenario.Run(Regular, game =>
     {
         game.ClosePages();
-        Assert.True(game.Has("KQBonusPoolEntrance/countdown"));
+        Assert.True(game.InSight(game.Find("KQBonusPoolEntrance/countdown"), game.Find("KQBonusPoolEntrance")));
         Pool(game, yesterday: 5000, today: 1200);
         var shown = game.Shown<KQBonusPoolView>()!;
         Assert.Equal(["5K", "€0.5", "1.2K", "€0.12"],
@@ -40,6 +40,9 @@ public class BonusTests
 
         game.Tap("tipBtn");
         Assert.True(game.Shows("Cashed out today"));
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.NotNull(game.Shown<KQBonusPoolRecordView>());
+        Assert.Equal("€0.5", game.TextOf("Count").TrimStart('+', '-'));
         Assert.True(game.ClosePages().Has("KQBonusPoolEntrance/countdown"));
         game.Open(() => KQBonusPoolModel.Instance.Show(null)).Wait(0.6f);
         Assert.False(game.Shown<KQBonusPoolView>()!.withdrawBtn.Node.Active);
@@ -84,11 +87,28 @@ public class BonusTests
         game.Tap(page.noThanksBtn);
         Assert.Equal("0", Assert.Single(game.Reported("Dailybonus_pagequit"))["isCanWithdraw"]);
         Assert.False(game.Has("KQDailyBonusEntrance/tips"));
-        Assert.True(game.Has("KQDailyBonusEntrance/countdown"));
+        Assert.True(game.InSight(game.Find("KQDailyBonusEntrance/countdown"), game.Find("KQDailyBonusEntrance")));
 
         game.Open(() => KQDailyBonusModel.Instance.Show(null)).Wait(0.6f);
         Assert.True(game.Shown<KQDailyBonusView>()!.bonusObj.Active);
         Assert.Single(game.Account.CashOuts);
+        game.Tap("recordBtn").Wait(0.6f);
+        Assert.Equal("€0.03", game.TextOf("Count").TrimStart('+', '-'));
+    });
+
+    [Fact]
+    public void TheDailyBonusGuideIsTappedAwayOnceAndLeavesThePopUsable() => Scenario.Run(Regular with { Settings = [] }, game =>
+    {
+        DailyBonus(game.ClosePages());
+        Assert.NotNull(game.Shown<KQGuideView_DailyBonus>());
+        game.TapAt(new(0, -500)).Wait(0.2f);
+        Assert.Null(game.Shown<KQGuideView_DailyBonus>());
+        Assert.Equal(1, Settings.GetInt("had_show_GuideView_DailyBonus"));
+
+        game.Tap("bonusWithdrawBtn").Wait(0.6f);
+        Assert.Single(game.Reported("Dailybonus_withdraw_click"));
+        DailyBonus(game.ClosePages());
+        Assert.Null(game.Shown<KQGuideView_DailyBonus>());
     });
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class MidnightCountdown : Component
     /// <summary>Midnight has passed; the countdown goes on to the next.</summary>
     public Action? DayEnded;
 
+    /// <summary>What the countdown stands in place of while it is shown.</summary>
+    public Node? replaces;
+
     DateTime? midnight;
     int isLocalZone;
     float sinceTick;
@@ -34,6 +37,10 @@ public sealed class MidnightCountdown : Component
     }
 
     public void Stop() => midnight = null;
+
+    protected override void OnEnable() => replaces?.Active = false;
+
+    protected override void OnDisable() => replaces?.Active = true;
 
     // Each tick reads the clock, since counting frames would fall behind while the node is hidden.
     protected override void OnFrame()

@@ -23,20 +23,24 @@ public sealed class KQBonusPoolEntrance : Component, IEntrance
     public static Node Template()
     {
         var entrance = new KQBonusPoolEntrance();
-        return EntranceIcon("pool", Key("BonusPoolEntrance")).Named(nameof(KQBonusPoolEntrance))
-            .Holding(
+        var button = EntranceIcon("pool", Key("BonusPoolEntrance")).Named(nameof(KQBonusPoolEntrance));
+        return button.Holding(
                 Row(Icon("gem", 26), Caption(size: TypeSize.Tiny).Tinted(Color.White).OneLine().Ref(out entrance.bonusTxt)).Spaced(2)
                     .On(Styles.Pill(Palette.Orange) with { OutlineWidth = 3 }, new(8, 2)).Top(52),
-                Countdown(out entrance.timeTex).Named("countdown").Top(-34))
+                Countdown(button, out entrance.timeTex))
             .With(entrance).Do(_ => entrance.timeTex.DayEnded = entrance.AutoOpen).Hidden();
     }
 
-    /// <summary>A time to midnight on a dark pill, for an entrance. The pool's and the daily bonus's look alike.</summary>
-    public static Node Countdown(out MidnightCountdown countdown)
+    /// <summary>
+    /// A time to midnight on a dark pill, in the place of an entrance's name while it counts, since the rows of entrances leave no
+    /// room around a button. The pool's and the daily bonus's look alike.
+    /// </summary>
+    public static Node Countdown(Node entrance, out MidnightCountdown countdown)
     {
+        var name = entrance.Need<Label>().Node;
         var row = Row(Caption("00:00:00", TypeSize.Tiny).Tinted(Color.White).OneLine().Ref(out Label time))
-            .On(Styles.Pill(Palette.Shade), new(10, 2)).Hidden();
-        countdown = new MidnightCountdown { timeTex = time };
+            .On(Styles.Pill(Palette.Shade), new(10, 2)).Named("countdown").Top(79).Hidden();
+        countdown = new MidnightCountdown { timeTex = time, replaces = name };
         return row.With(countdown);
     }
 

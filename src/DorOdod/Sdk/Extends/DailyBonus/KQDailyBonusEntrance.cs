@@ -17,10 +17,10 @@ public sealed class KQDailyBonusEntrance : Component, IEntrance
     public static Node Template()
     {
         var entrance = new KQDailyBonusEntrance();
-        return EntranceIcon("daily", Key("DailyBonusEntrance")).Named(nameof(KQDailyBonusEntrance))
-            .Holding(
+        var button = EntranceIcon("daily", Key("DailyBonusEntrance")).Named(nameof(KQDailyBonusEntrance));
+        return button.Holding(
                 Badge().Named("tips").Hidden().Ref(out entrance.tips),
-                KQBonusPoolEntrance.Countdown(out entrance.timeTex).Named("countdown").Top(-34))
+                KQBonusPoolEntrance.Countdown(button, out entrance.timeTex))
             .With(entrance).Do(_ => entrance.timeTex.DayEnded = entrance.AutoOpen).Hidden();
     }
 
