@@ -21,7 +21,23 @@ sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
         finally
         {
             program.Unload();
+            CollectNowAndThen();
         }
+    }
+
+    // An unloaded program's compiled code stays mapped until a collection finds the program unreachable. Left to itself, the collector
+    // comes too late for a thousand programs: the process runs out of memory mappings long before it runs out of memory.
+    const int CollectEvery = 8;
+
+    static int unloaded;
+
+    static void CollectNowAndThen()
+    {
+        if (System.Threading.Interlocked.Increment(ref unloaded) % CollectEvery != 0)
+            return;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
