@@ -82,4 +82,27 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
             ReqSuccessCallback();
         }, _ => ReqFailCallback());
     }
+
+    /// <summary>
+    /// A <see cref="ReqStar"/> on a request of the model's own, asked under the loading cover. The record is kept in
+    /// <see cref="commonData"/> unless <paramref name="keep"/> keeps it elsewhere.
+    /// </summary>
+    protected void FetchCovered<TRecord>(Action<Action<TRecord>, Action<string>> ask, Action? success, Action? fail, Action<TRecord>? keep = null)
+    {
+        SetReqCallBack(success, fail);
+        ShowLoading();
+        ask(record =>
+        {
+            HideLoading();
+            if (keep != null)
+                keep(record);
+            else
+                commonData = record;
+            ReqSuccessCallback();
+        }, _ =>
+        {
+            HideLoading();
+            ReqFailCallback();
+        });
+    }
 }

@@ -4,31 +4,26 @@ namespace Orvo.Drune.KQSDKExtends;
 /// The daily bonus's button on the play window: a red dot while something of the day is still to be taken, else the time to the next
 /// midnight. On every day but the install day it opens the page once by itself.
 /// </summary>
-public sealed class KQDailyBonusEntrance : Component, IEntrance
+public sealed class KQDailyBonusEntrance : DailyEntrance<KQDailyBonusConfigModel>
 {
     public const string LastShowKey = "last_daily_bonus_show";
 
-    public KQDailyBonusConfigModel? _info;
-    public MidnightCountdown timeTex = null!;
     public Node tips = null!;
 
-    bool listening;
+    protected override string ShownTodayKey => LastShowKey;
 
     public static Node Template()
     {
         var entrance = new KQDailyBonusEntrance();
         var button = EntranceIcon("daily", Key("DailyBonusEntrance")).Named(nameof(KQDailyBonusEntrance));
-        return button.Holding(
-                Badge().Named("tips").Hidden().Ref(out entrance.tips),
-                KQBonusPoolEntrance.Countdown(button, out entrance.timeTex))
-            .With(entrance).Do(_ => entrance.timeTex.DayEnded = entrance.AutoOpen).Hidden();
+        return Build(button, entrance, Badge().Named("tips").Hidden().Ref(out entrance.tips));
     }
 
     /// <summary>Whether all of today has been taken: the envelope, and the bonus unless there is none.</summary>
     public static bool IsDoneToday(KQDailyBonusConfigModel info) =>
         info.isTakeEnvelope != 0 && (info.isTakeBonus != 0 || info.dailyBonusAmount <= 0);
 
-    public void FlushUI()
+    public override void FlushUI()
     {
         Node.Active = KQSDKExtends.SceneEntrance(ExtendsSceneType.DailyBonus);
         Listen(Node.Active);
@@ -36,74 +31,32 @@ public sealed class KQDailyBonusEntrance : Component, IEntrance
             return;
         SDKExtendsReport.Report(SDKExtendsReportEvent.Dailybonus_icon_show);
         timeTex.Node.Active = false;
-        KQDailyBonusModel.ReqConfig(OnFirstConfig, null);
+        KQDailyBonusModel.ReqConfig(OnFirstRecord, null);
     }
 
-    public void ResetCountdown()
+    protected override (long now, int isLocalZone) DayOf(KQDailyBonusConfigModel info) => (info.curTime, info.isLocalZone);
+
+    protected override bool Counting(KQDailyBonusConfigModel info) => IsDoneToday(info);
+
+    protected override void CountingChanged(bool counting) => tips.Active = !counting;
+
+    protected override void OpenByItself(KQDailyBonusConfigModel info)
     {
-        if (_info == null)
-            return;
-        var done = IsDoneToday(_info);
-        timeTex.Node.Active = done;
-        tips.Active = !done;
-        if (done)
-            timeTex.Begin(_info.isLocalZone);
-        else
-            timeTex.Stop();
+        KQDailyBonusModel.Instance.Show(info, null);
+        SDKExtendsReport.Report(SDKExtendsReportEvent.Dailybonus_auto_pageshow);
     }
 
-    protected override void OnCreate()
-    {
-        Node.Need<Button>().Clicked += OnClick;
-        FlushUI();
-    }
-
-    protected override void OnEnable() => Listen(true);
-
-    protected override void OnDisable() => Listen(false);
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (hasFocus)
-            ResetCountdown();
-    }
-
-    static void OnClick()
+    protected override void OnClick()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.Dailybonus_icon_click);
         KQDailyBonusModel.Instance.Show(null);
     }
 
-    void OnFirstConfig(KQDailyBonusConfigModel config)
+    protected override void Subscribe(bool on)
     {
-        _info = config;
-        TimeMgr.Instance.SyncTime(config.curTime);
-        if (TimeMgr.Instance.IsFirstDay(config.curTime, config.isLocalZone))
-            AutoOpen();
-    }
-
-    void OnConfig(KQDailyBonusConfigModel config)
-    {
-        _info = config;
-        ResetCountdown();
-    }
-
-    void AutoOpen()
-    {
-        if (_info == null || !MidnightCountdown.FirstTimeToday(LastShowKey, _info.isLocalZone))
-            return;
-        KQDailyBonusModel.Instance.Show(_info, null);
-        SDKExtendsReport.Report(SDKExtendsReportEvent.Dailybonus_auto_pageshow);
-    }
-
-    void Listen(bool on)
-    {
-        if (on == listening || (on && !Node.Active))
-            return;
-        listening = on;
         if (on)
-            KQDailyBonusModel.infoSyncListener += OnConfig;
+            KQDailyBonusModel.infoSyncListener += OnRecord;
         else
-            KQDailyBonusModel.infoSyncListener -= OnConfig;
+            KQDailyBonusModel.infoSyncListener -= OnRecord;
     }
 }

@@ -68,8 +68,7 @@ public sealed class KQGuideView_FriendRebate : FeatureGuide
                 Finish();
                 return;
         }
-        Scene.UpdateLayout();
-        guideIndex++;
+        Shown();
     }
 
     protected override void OnStart()

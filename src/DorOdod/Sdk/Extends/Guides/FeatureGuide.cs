@@ -90,6 +90,13 @@ public abstract class FeatureGuide : KQGuideBaseView
         OnNextGuideClick();
     }
 
+    /// <summary>Lays out the step just shown, and lets the next tap take the step after it.</summary>
+    protected void Shown()
+    {
+        Scene.UpdateLayout();
+        guideIndex++;
+    }
+
     /// <summary>The last step: the guide closes and is never shown again.</summary>
     protected void Finish()
     {

@@ -20,20 +20,7 @@ public sealed class KQNewcomerWelfareTaskModel : ViewModel<KQNewcomerWelfareTask
 
     public override void Show(SDKViewLifeListener? listener) => ShowAfterRequest(ExtendsSceneType.NewcomerWelfareTask, listener);
 
-    public override void ReqStar(Action? success, Action? fail)
-    {
-        SetReqCallBack(success, fail);
-        ShowLoading();
-        ReqConfig(_ =>
-        {
-            ReqSuccessCallback();
-            HideLoading();
-        }, _ =>
-        {
-            ReqFailCallback();
-            HideLoading();
-        });
-    }
+    public override void ReqStar(Action? success, Action? fail) => FetchCovered<KQnewcomerTask>(ReqConfig, success, fail);
 
     /// <summary>Fetches the plan. A plan that is over ends it on this device too, for good.</summary>
     public void ReqConfig(Action<KQnewcomerTask>? success, Action<string>? fail) =>

@@ -34,8 +34,7 @@ public sealed class KQGuideView_OldInvited : FeatureGuide
                 Finish();
                 return;
         }
-        Scene.UpdateLayout();
-        guideIndex++;
+        Shown();
     }
 
     protected override void OnStart()

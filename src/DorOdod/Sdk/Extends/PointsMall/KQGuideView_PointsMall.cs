@@ -62,8 +62,7 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
         if (isBreakClick)
             return;
         Step();
-        Scene.UpdateLayout();
-        guideIndex++;
+        Shown();
     }
 
     protected override void OnStart()
