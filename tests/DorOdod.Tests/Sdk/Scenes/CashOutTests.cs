@@ -108,6 +108,7 @@ public class CashOutTests
     [Theory]
     [InlineData("TH", "/withdraw_account", null, null)]
     [InlineData("ID", "/withdraw_account", """{"code":1}""", null)]
+    [InlineData("RU", "/withdraw_account", """{"code":0,"data":{"withdrawType":"YooMoney"}}""", null)]
     [InlineData("DE", "/withdraw/list", null, "Network error")]
     [InlineData("US", "/creditCardInfo", null, null)]
     [InlineData("US", "/creditCardInfo", "<html>", null)]

@@ -5,6 +5,7 @@ public static class KQWithdrawUtils
 {
     const float ApplySeconds = 1;
     const int BindLimit = 101, TotalLimit = 104;
+    const string AccountsFailed = "获取账号信息失败";
 
     // A server may pay and then fail to take the points, which it tells with an error status and these words.
     const string PaidAfterAll = "扣减积分失败";
@@ -23,8 +24,16 @@ public static class KQWithdrawUtils
 
     /// <summary>Fetches the bound payees. A failure is only logged.</summary>
     public static void GetAccountInfo(Action<KQAccountInfo[]> success) =>
-        Api.Post("/api/withdraw_account").At(FrameConst.PayServerHost).Covered().LoggedAs("获取账号信息失败")
-            .Send(data => success(Json.TryRead(data, out KQAccountInfo[]? accounts) ? accounts : []));
+        Api.Post("/api/withdraw_account").At(FrameConst.PayServerHost).Covered().LoggedAs(AccountsFailed).Send(data =>
+        {
+            // A player without payees may get no data at all; data of another shape is no list, and no page should open on it.
+            if (data == null)
+                success([]);
+            else if (Json.TryRead(data, out KQAccountInfo[]? accounts))
+                success(accounts);
+            else
+                SDKLog.Failure(AccountsFailed, ApiFailure.Malformed.Message);
+        });
 
     /// <inheritdoc cref="BindAccount(Dictionary{string, string}, string, Action{string}?, Action?)"/>
     public static void BindAccount(KQAccountInfo accountInfo, Action<string>? finish, Action? bindLimit) => BindAccount(
