@@ -68,4 +68,20 @@ public class VideoTests
         Assert.Equal(6, events.Count);
         Assert.Equal("co|in", sysCode);
     });
+
+    // A page that is hidden before it is destroyed asks for the banner twice, and only then does it come back. Asking again while it
+    // is up counts no further, so the next page's hide takes it away.
+    [Theory, InlineData(1, 0, false), InlineData(2, 1, true), InlineData(3, 1, true)]
+    public void TheBannerComesBackOnlyWhenShownMoreOftenThanHidden(int shows, int count, bool isShown) => Scenario.Bare(game =>
+    {
+        game.StartCore();
+        PlatformUtil.GetInstance().ShowBanner();
+        AdModel.HideBanner("Loading");
+        AdModel.HideBanner("Slot");
+        Assert.False(game.Ads.ShowsBanner);
+        for (var i = 0; i < shows; i++)
+            AdModel.ShowBanner("Slot");
+        AdModel.ShowBanner("Loading");
+        Assert.Equal((count, isShown), (AdModel.showBannerCount, game.Ads.ShowsBanner));
+    });
 }

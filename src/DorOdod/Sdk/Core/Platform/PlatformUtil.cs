@@ -44,6 +44,9 @@ public abstract class PlatformUtil
     /// <summary>The callback gets the locale, such as "ms-MY".</summary>
     public abstract void GetLanguagesAndCountry(Action<string> callback);
 
+    /// <summary>Our own pop-up asks for the rating on every platform.</summary>
+    public virtual void OpenRateGuide() => KQRateView.ShowView();
+
     public abstract void ShowMediationDebugger();
 
     public abstract void InitApplovinMax();
@@ -71,9 +74,6 @@ public abstract class PlatformUtil
     public abstract bool IsOKSpinReady(string placementId);
 
     public abstract void OpenOKSpin(string placementId);
-
-    /// <summary>Our own pop-up asks for the rating on every platform.</summary>
-    public virtual void OpenRateGuide() => KQRateView.ShowView();
 
     public abstract void ShowBanner();
 
