@@ -72,6 +72,29 @@ public abstract class ViewModel<T> where T : ViewModel<T>, new()
         ShowView();
     }
 
+    /// <summary>
+    /// A <see cref="ReqStar"/> around a request method of the model's own, under the loading cover. What comes is kept in
+    /// <see cref="commonData"/>, or by <paramref name="keep"/>.
+    /// </summary>
+    protected void Covered<TRecord>(Action<Action<TRecord>, Action<string>?> request, Action? success, Action? fail, Action<TRecord>? keep = null)
+    {
+        SetReqCallBack(success, fail);
+        ShowLoading();
+        request(record =>
+        {
+            HideLoading();
+            if (keep != null)
+                keep(record);
+            else
+                commonData = record;
+            ReqSuccessCallback();
+        }, _ =>
+        {
+            HideLoading();
+            ReqFailCallback();
+        });
+    }
+
     /// <summary>The usual <see cref="ReqStar"/>: asks, under the loading cover unless told otherwise, and keeps the data in <see cref="commonData"/>.</summary>
     protected void Fetch<TRecord>(ApiCall request, Action? success, Action? fail, bool covered = true) where TRecord : class
     {

@@ -18,21 +18,7 @@ public sealed class KQBonusPoolModel : ViewModel<KQBonusPoolModel>
     /// <summary>Opens the page on a record that the caller has, without asking the server.</summary>
     public void Show(KQAdRebateCoinInfo info, SDKViewLifeListener? listener) => ShowRecord(ExtendsSceneType.BonusPool, info, listener);
 
-    public override void ReqStar(Action? success, Action? fail)
-    {
-        SetReqCallBack(success, fail);
-        ShowLoading();
-        ReqConfig(info =>
-        {
-            HideLoading();
-            commonData = info;
-            ReqSuccessCallback();
-        }, _ =>
-        {
-            HideLoading();
-            ReqFailCallback();
-        });
-    }
+    public override void ReqStar(Action? success, Action? fail) => Covered<KQAdRebateCoinInfo>(ReqConfig, success, fail);
 }
 
 /// <summary>The pool's rules, which name the least amount that can be cashed out.</summary>

@@ -70,21 +70,7 @@ public sealed class KQDailyBonusModel : ViewModel<KQDailyBonusModel>
     /// <summary>Opens the page on a configuration that the caller has, without asking the server.</summary>
     public void Show(KQDailyBonusConfigModel config, SDKViewLifeListener? listener) => ShowRecord(ExtendsSceneType.DailyBonus, config, listener);
 
-    public override void ReqStar(Action? success, Action? fail)
-    {
-        SetReqCallBack(success, fail);
-        ShowLoading();
-        ReqConfig(config =>
-        {
-            HideLoading();
-            commonData = config;
-            ReqSuccessCallback();
-        }, _ =>
-        {
-            HideLoading();
-            ReqFailCallback();
-        });
-    }
+    public override void ReqStar(Action? success, Action? fail) => Covered<KQDailyBonusConfigModel>(ReqConfig, success, fail);
 
     /// <summary>Marks the envelope taken where a closed band of the first advertisement's eCPM holds it back, each band reporting.</summary>
     static void Withhold(KQDailyBonusConfigModel config)

@@ -52,21 +52,8 @@ public sealed class KQNewWheelModel : ViewModel<KQNewWheelModel>
     /// <inheritdoc cref="ShowRules.IsShowInterstitialAd"/>
     public bool IsShowInterstitialAd() => rules.IsShowInterstitialAd(sceneType, SceneConfig);
 
-    public override void ReqStar(Action? success, Action? fail)
-    {
-        SetReqCallBack(success, fail);
-        ShowLoading();
-        ReqConfig(config =>
-        {
-            HideLoading();
-            ItemConfig = config;
-            ReqSuccessCallback();
-        }, _ =>
-        {
-            HideLoading();
-            ReqFailCallback();
-        });
-    }
+    public override void ReqStar(Action? success, Action? fail) =>
+        Covered<KQNewWheelConfigs>(ReqConfig, success, fail, config => ItemConfig = config);
 
     public void ReqConfig(Action<KQNewWheelConfigs> success, Action<string>? fail) =>
         Api.Get("/api/ad_rebate/wheel_info").LoggedAs("查询新转盘配置失败").Read(success, failure => fail?.Invoke(failure.Message));
