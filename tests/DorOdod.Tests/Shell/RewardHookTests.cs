@@ -1,3 +1,4 @@
+using DorOdod.Harness.Screens;
 using DorOdod.Host;
 
 namespace DorOdod.Tests.Shell;
@@ -65,4 +66,28 @@ public class RewardHookTests
         game.WaitUntil(ZovOSManager.Instance.IsIDLanguage, 5);
         Assert.False(game.Logged("pw=" + MainScene.Options.Keys.UpdateCountryPassword));
     });
+
+    // The host's own cash-out page asks for its record; an index beyond the currencies opens nothing.
+    [Theory, InlineData(0, 1), InlineData(3, 0)]
+    public void TheFacadesWithdrawOpensTheHostsPageOfTheCurrencyAtItsIndex(int index, int asked) => Scenario.Run(game =>
+    {
+        game.Open(() => ZovOSManager.Instance.Withdraw(index)).Wait(0.5f);
+        Assert.Equal(asked, game.Network.To("/api/pointsWithdraw/page").Count);
+    });
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void AWithheldEnvelopeOffersThePopupBoxInItsPlace(bool fromDeveloper) => Scenario.Run(
+        BoxScreens.Eager with
+        {
+            Configure = static config =>
+            {
+                BoxScreens.Eager.Configure!(config);
+                config.Switches["new_user_envelope"] = 0;
+            },
+        },
+        game =>
+        {
+            SDKViewLifeListener listener = fromDeveloper ? new SDKDemoExtendsLifeListener("NoviceTask") : new ZovExtendsViewImp("NoviceTask");
+            game.Open(() => NoviceTaskModel.Instance.Show(listener)).WaitFor("PopupBox", atMost: 3);
+        });
 }

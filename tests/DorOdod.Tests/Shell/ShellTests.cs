@@ -10,7 +10,7 @@ public class ShellTests
         {
             ShellScreens.Settings(game).Tap("#BtnMusic").Tap("Language").Tap("option4");
             Assert.True(game.Shows("Настройки") && game.Shows(i18n.test("russian", "79", "1")));
-            Assert.True(game.Tap("#BtnTerms").Wait(0.4f).Shows("Что хранится"));
+            Assert.True(game.Tap("#BtnTerms").Wait(0.4f).Shows("Что хранится") && !game.Shows("Настройки"));
             Assert.False(game.Tap("btnClose").Tap("buttonClose").Has("UISet"));
         },
         game =>

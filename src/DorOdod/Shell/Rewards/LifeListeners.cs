@@ -17,6 +17,9 @@ public sealed class ZovViewImp(SceneType scene) : SDKViewLifeListener
 /// <summary>Logs each step of a page's life under the page's name.</summary>
 public abstract class LoggingLifeListener(string type) : SDKViewLifeListener
 {
+    /// <summary>The new player's envelope, which the pop-up box stands in for when it does not open.</summary>
+    protected const string NoviceTask = nameof(ExtendsSceneType.NoviceTask);
+
     public readonly string type = type;
 
     public override void OnShow() => Log.Info(type + " OnShow");
@@ -33,6 +36,13 @@ public abstract class LoggingLifeListener(string type) : SDKViewLifeListener
 /// <summary>What the game side hands to an extension page that it opens.</summary>
 public sealed class ZovExtendsViewImp(string name) : LoggingLifeListener(name)
 {
+    public override void OnFail(string error)
+    {
+        base.OnFail(error);
+        if (type == NoviceTask)
+            ZovOSManager.Instance.OpenPopupBox();
+    }
+
     public override void OnHide() { }
 
     public override void OnDestroy()
@@ -48,6 +58,14 @@ public sealed class SDKDemoLifeListener(string type) : LoggingLifeListener(type)
 /// <summary>The developer scene's listener for extension pages.</summary>
 public sealed class SDKDemoExtendsLifeListener(string name) : LoggingLifeListener(name)
 {
+    // Here the pop-up box may say that the day's boxes are used up.
+    public override void OnFail(string error)
+    {
+        base.OnFail(error);
+        if (type == NoviceTask)
+            PopupBoxModel.Instance.Show(null);
+    }
+
     public override void OnDestroy()
     {
         base.OnDestroy();

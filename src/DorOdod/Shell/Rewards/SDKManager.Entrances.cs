@@ -80,6 +80,8 @@ public sealed partial class SDKManager
         mDiamond = root.Parent?.Find("CommonUI/diamond/Text");
         mDiamond?.Parent!.OnClick(OnCoinClick).Active = Rewards.BalanceStatus() != ZovOSManager.BalanceHidden;
         diamond = Rewards.diamond >= 0 ? Rewards.diamond : PlayerData.I.diamond;
+        if (ZovOSManager.hasInit && mBonus?.Get<KQBonusPoolEntrance>() is { } pool)
+            pool.DiamondCurrencyUpdate(diamond, Rewards.bonus >= 0 ? Rewards.bonus : PlayerData.I.bonus);
         EventStrMa.Register<float>(FirstBalanceEvent, _ => ShowBalance(diamond = Rewards.diamond));
         ShowBalance(diamond);
     }

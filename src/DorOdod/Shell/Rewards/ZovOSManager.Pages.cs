@@ -15,11 +15,14 @@ public sealed partial class ZovOSManager
     /// <summary>Offers the lucky wheel, which shows only when its rule allows.</summary>
     public void OpenSlot() => KQNewWheelModel.Instance.Show(new ZovExtendsViewImp("NewWheel"));
 
-    /// <summary>Opens the points mall. The other indexes name the host's own cash-out pages, which this game does not list.</summary>
+    /// <summary>Opens the points mall, or the host's cash-out page of the currency at that index of the configuration.</summary>
     public void Withdraw(int index)
     {
+        var currencies = SDKConfig.Instance.currencyConfig;
         if (index == PointsMallIndex)
             KQPointsMallModel.Instance.Show(new ZovExtendsViewImp(nameof(ExtendsSceneType.PointsMall)));
+        else if (index >= 0 && index < currencies.Count)
+            WithdrawModel.OpenWithdraw(currencies[index].sysCode, _ => { });
         else
             Log.Warning($"no cash-out page at {index}");
     }

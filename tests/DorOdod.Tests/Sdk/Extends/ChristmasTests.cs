@@ -75,6 +75,16 @@ public class ChristmasTests
     });
 
     [Fact]
+    public void ABubbleWhoseWordingIsNoFormatShowsItAsItCame() => Scenario.Run(game =>
+    {
+        TreeScreens.Trees(game);
+        Model.Config!.title = "Win {1} more";
+        game.Tap("shakeBtn").Wait(0.5f);
+        Assert.True(game.Shows("Win {1} more"));
+        Assert.Single(game.Reported("tree_shake_click"));
+    });
+
+    [Fact]
     public void AVideoUnlocksTheNextTreeAtExactlyItsShakes() => Scenario.Run(
         new Setup { Settings = { ["KQChristmas_HasShakeTimes"] = 2 } }, game =>
         {

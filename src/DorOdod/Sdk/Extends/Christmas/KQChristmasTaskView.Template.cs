@@ -24,8 +24,9 @@ public sealed partial class KQChristmasTaskView
                 MainButton(Key("tree_shake")).Sized(300, 108).Shrinking().Ref(out view.shakeBtn).OnClick(view.OnShakeClick))
                 .Spaced(24).At(0, -502),
             Caption(size: TypeSize.Body).OneLine().Sized(500, 40).At(0, -578).Ref(out view.shakeText),
-            Group(Paragraph(size: TypeSize.Body).Fill(26, 14, 26, 22).Ref(out view.contentText))
-                .On(Styles.Tile).Sized(560, 110).At(0, -330).Ref(out view.canvasGroup).Do(bubble => bubble.Alpha = 0),
+            // Dark, for the number of levels stands out in the server's yellow.
+            Group(Paragraph(size: TypeSize.Body).Tinted(Palette.Cream).Fill(26, 14, 26, 14).Ref(out view.contentText))
+                .On(Styles.Outlined(Color.Hex(0x22305E), 26)).Sized(560, 110).At(0, -330).Ref(out view.canvasGroup).Do(bubble => bubble.Alpha = 0),
             PlayMoneyFooter()).Fill().With(view);
     }
 

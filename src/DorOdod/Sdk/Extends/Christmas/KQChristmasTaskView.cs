@@ -108,7 +108,7 @@ public sealed partial class KQChristmasTaskView : KQExtendsView
         if (canShake)
             Shake();
         else
-            ShowToast(string.Format(Model.Config?.title ?? "", $"<color=\"#FFED36\">{Model.LevelsToNextShake}</color>"), false, NoShakeSeconds);
+            ShowToast(LevelsLeftText(), false, NoShakeSeconds);
         SDKExtendsReport.Report(SDKExtendsReportEvent.tree_shake_click, ("level", currentIndex + 1), ("canShake", canShake ? "1" : "0"));
     }
 
@@ -193,6 +193,21 @@ public sealed partial class KQChristmasTaskView : KQExtendsView
     {
         if (yPos == Unmeasured)
             yPos = canvasGroup.Y;
+    }
+
+    /// <summary>The server's wording with the wins still needed; wording that is no format for one number is shown as it came.</summary>
+    static string LevelsLeftText()
+    {
+        var title = Model.Config?.title ?? "";
+        try
+        {
+            return string.Format(title, $"<color=\"#FFED36\">{Model.LevelsToNextShake}</color>");
+        }
+        catch (FormatException)
+        {
+            Log.Warning("圣诞配置的提示不是格式: " + title);
+            return title;
+        }
     }
 
     static string Money(double amount) => Symbol + amount.ToString("N0", CultureInfo.InvariantCulture);
