@@ -30,10 +30,10 @@ public sealed partial class ViewManager
     static Node HomeEntrances() => new Node("Entrances",
         Column(
             WheelEntrance.Template(),
-            KQSceneEntrance.Slot()).Named("Left").Spaced(20).TopLeft(14, 0),
+            KQEntrance.Slot()).Named("Left").Spaced(20).TopLeft(14, 0),
         Column(
             KQCreditCardEntrance.Template(),
-            KQSceneEntrance.Scratch()).Named("Right").Spaced(20).TopRight(14, 0)).Fill(0, 196, 0, 340);
+            KQEntrance.Scratch()).Named("Right").Spaced(20).TopRight(14, 0)).Fill(0, 196, 0, 340);
 
     public void OnInitHome(PanelModule module, object? param)
     {

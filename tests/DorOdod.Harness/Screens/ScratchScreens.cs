@@ -37,11 +37,13 @@ public static class ScratchScreens
         Pointer.Press();
     }
 
-    /// <summary>The card as it is laid out once the day's cards are used up.</summary>
+    /// <summary>The card as it is laid out once the day's cards are used up, with none left to count.</summary>
     public static void UsedUp(TestGame game) => Card(game).Open(() =>
     {
         ScratchCardModel.Instance.currentLevel = ScratchCardModel.Instance.SceneConfig!.levelMaxPerDay;
-        game.Shown<KQScratcherView>()!.Layout();
+        var view = game.Shown<KQScratcherView>()!;
+        view.levelMaxPerRound = -1;
+        view.Layout();
     });
 
     public static TestGame Slot(TestGame game) => ShellScreens.Home(game).Tap("SlotEntrance").Wait(0.6f);

@@ -140,4 +140,14 @@ public class ScratchCardTests
         Assert.True(View(game).currentCard.scratchers.isLock);
         Assert.False(game.Tap("ScratchCard/closeBtn").Has("ScratchCard"));
     });
+
+    [Fact]
+    public void TheNextCardCanBeLeftThoughItsVideoFails() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    {
+        ScratchScreens.Scratch(ScratchScreens.Card(game).Tap("videoBtn").WatchVideo(), 6).WaitFor("RewardView").Wait(0.5f)
+            .Tap("RewardView/closeBtn").Wait(1.2f);
+        game.NextAd(DorOdod.Host.AdOutcome.FailsToLoad).Tap("videoBtn").Wait(0.5f);
+        Assert.True(View(game).currentCard.scratchers.isLock);
+        Assert.False(game.Tap("ScratchCard/closeBtn").Has("ScratchCard"));
+    });
 }

@@ -113,9 +113,6 @@ public abstract partial class MallView : KQExtendsView
     /// <summary>Where the mall that keeps a new player's items notes one.</summary>
     protected virtual void TakeNewUserItem(WithdrawItems item) { }
 
-    /// <summary>What follows a paid conversion of a new player's item.</summary>
-    protected virtual void OnNewUserItemPaid() { }
-
     protected void Report(string action, params (string, object?)[] properties) =>
         SDKExtendsReport.Report($"{ReportPrefix}_{action}", properties);
 
@@ -386,7 +383,6 @@ public abstract partial class MallView : KQExtendsView
             SDKExtendsAFReport.Report(SDKExtendsReportEvent.novice_task_withdraw_success);
             if (KQNoviceTaskRewardView.withdrawAmount is { video: 1 })
                 NoviceTaskModel.PlayVideo();
-            OnNewUserItemPaid();
         }
         RefreshConvert(item);
     }

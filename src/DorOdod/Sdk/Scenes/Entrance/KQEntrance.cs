@@ -1,12 +1,20 @@
 namespace Orvo.Drune.KQSDK;
 
-/// <summary>The door on the home screen to the slot, the turntable or the scratch card. It is there only while its scene is on.</summary>
+/// <summary>
+/// The door to the slot, the turntable or the scratch card. It is there only while its scene is on, and a tap refused at the day's limit
+/// says so.
+/// </summary>
 public sealed class KQEntrance : Component, IEntrance
 {
     public SceneType sceneType;
 
-    public static Node Template(SceneType scene, string picture, Words name) =>
-        EntranceIcon(picture, name).Named(scene + "Entrance").With(new KQEntrance { sceneType = scene });
+    public static Node Template(SceneType scene, string picture, Words name, float size = 82) =>
+        EntranceIcon(picture, name, size).Named(scene + "Entrance").With(new KQEntrance { sceneType = scene });
+
+    /// <summary>The home window's doors, larger than the play window's.</summary>
+    public static Node Slot() => Template(SceneType.Slot, "slot", Key("Slot_entrance"), 104);
+
+    public static Node Scratch() => Template(SceneType.ScratchCard, "scratch", Key("ScratchCard_entrance"), 104);
 
     public void FlushUI() => Node.Active = KQSDK.SceneEntrance(sceneType);
 
@@ -15,13 +23,13 @@ public sealed class KQEntrance : Component, IEntrance
         switch (sceneType)
         {
             case SceneType.Slot:
-                SlotModel.Instance.Show(null);
+                SlotModel.Instance.Show(new Refusal(sceneType, SlotModel.Instance.IsUpLimit));
                 break;
             case SceneType.Turntable:
-                TurntableModel.Instance.Show(null);
+                TurntableModel.Instance.Show(new Refusal(sceneType, TurntableModel.Instance.IsUpLimit));
                 break;
             case SceneType.ScratchCard:
-                ScratchCardModel.Instance.Show(null);
+                ScratchCardModel.Instance.Show(new Refusal(sceneType, ScratchCardModel.Instance.IsUpLimit));
                 break;
         }
     }
@@ -29,4 +37,14 @@ public sealed class KQEntrance : Component, IEntrance
     protected override void OnCreate() => Node.Need<Button>().Clicked += OpenView;
 
     protected override void OnStart() => FlushUI();
+
+    // Hears nothing but a refusal, and speaks only of the day's limit: the other refusals are the show rules' and go unsaid.
+    sealed class Refusal(SceneType scene, Func<bool> isUpLimit) : ViewImp(scene)
+    {
+        public override void OnFail(string error)
+        {
+            if (isUpLimit())
+                KQToastView.ShowKey("LimitTips");
+        }
+    }
 }

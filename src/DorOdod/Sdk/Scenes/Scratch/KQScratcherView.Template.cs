@@ -22,7 +22,7 @@ public sealed partial class KQScratcherView
 
     public static Node Template()
     {
-        var view = new KQScratcherView { path = CatmullRom(GuideStops, GuideResolution) };
+        var view = new KQScratcherView { path = KQFlyPath.CatmullRom(GuideStops, GuideResolution) };
         return Group(
             Backdrop("UI/Scratch/backdrop").Playing(Clips.FadeIn),
             Ribbon(Key("ScratchTitle"), Palette.Red).Top(120),
@@ -72,20 +72,4 @@ public sealed partial class KQScratcherView
             Caption(size: TypeSize.Large).Tinted(Palette.Cream).Sized(520, 50).Ref(out view.tipsText),
             VideoButton(Key("ScratchUnlock")).Sized(400, 104).Shrinking().Ref(out view.videoBtn)).Spaced(14).At(0, 0))
         .Sized(564, 404).Blocking().Ref(out view.lockView);
-
-    /// <summary>A smooth way through the stops, <paramref name="resolution"/> points between each two.</summary>
-    static List<Vector2> CatmullRom(Vector2[] stops, int resolution)
-    {
-        var points = new List<Vector2> { stops[0] };
-        for (var i = 0; i < stops.Length - 1; i++)
-        {
-            var (p0, p1, p2, p3) = (stops[Math.Max(i - 1, 0)], stops[i], stops[i + 1], stops[Math.Min(i + 2, stops.Length - 1)]);
-            for (var k = 1; k <= resolution; k++)
-                points.Add(CatmullRom(p0, p1, p2, p3, (float)k / resolution));
-        }
-        return points;
-    }
-
-    static Vector2 CatmullRom(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t) =>
-        0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t);
 }

@@ -73,15 +73,21 @@ public sealed partial class KQScratcherView : KQView
         nextCard.BindEraseEvent(EaserStart, EaserEnd, EaserProgressUpdate);
     }
 
+    /// <summary>
+    /// Covers a card that is locked. The way out, hidden while a card is scratched, comes back with the cover: a video that cannot be
+    /// shown would otherwise keep the player here.
+    /// </summary>
     public void UpdateLockView()
     {
         if (Model.IsUpLimit())
         {
             (lockView.Active, videoBtn.Node.Active, tipsText.Text) = (true, false, LanguagesTool.Get("ComeBackTomorrow"));
+            closeBtn.Node.Active = true;
         }
         else if (Model.IsAdPlay())
         {
             (lockView.Active, videoBtn.Node.Active, tipsText.Text) = (true, true, LanguagesTool.Get("UnlockThisCard"));
+            closeBtn.Node.Active = true;
         }
         else
         {
@@ -131,6 +137,7 @@ public sealed partial class KQScratcherView : KQView
                 isLockView = false;
                 if (!isEarned || !IsAlive)
                     return;
+                // No way out while the card is scratched, until the next card is covered again.
                 closeBtn.Node.Active = lockView.Active = false;
                 currentCard.SetCurCardEraseLock(false);
                 GuideCheck(isAdBack: true);
@@ -162,6 +169,8 @@ public sealed partial class KQScratcherView : KQView
         if (!Node.IsShown)
             return;
         isLockView = true;
+        // The cover stands over the front place and would stay there while the cards change places; it comes back when they have.
+        lockView.Active = false;
         curCardIndex = nextCardIndex;
         nextCardIndex = curCardIndex + 1 >= totalCardNum ? curCardIndex + 1 - totalCardNum : curCardIndex + 1;
         (currentCard, nextCard) = (nextCard, currentCard);
