@@ -102,6 +102,8 @@ public sealed partial class ADController
                 Single(view, KQChristmasTaskEntrance.Template()),
                 Single(view, KQOldInvitedEntrance.Template()),
                 Single(view, KQNewcomerWelfareEntrance.Template()),
+                Single(view, KQBonusPoolEntrance.Template()),
+                Single(view, KQDailyBonusEntrance.Template()),
                 Single(view, KQCreditCardEntrance.Template())).Spaced(8).Named("feature").Ref(out view.feature)),
         Section("DevScreens",
             Grid(3, ButtonWidth, ButtonHeight, [.. DeveloperScreens.All.Select(screen => Opener(view, Key(screen.Key), screen.Open).Named(screen.Key))]).Spaced(10)))
@@ -135,8 +137,12 @@ public sealed partial class ADController
     static Node Buttons(ADController view, params Action[] operations) =>
         Grid(3, ButtonWidth, ButtonHeight, [.. operations.Select(operation => Action(view, operation))]).Spaced(10);
 
-    static Node Action(ADController view, Action operation) => SmallButton(Palette.Blue, operation.Method.Name)
+    static Node Action(ADController view, Action operation) => SmallButton(Palette.Blue, Spaced(operation.Method.Name))
         .Sized(ButtonWidth, ButtonHeight).Named(operation.Method.Name).OnClick(operation);
+
+    /// <summary>An operation's name with a space before each inner capital, so that a long one wraps between its words.</summary>
+    static string Spaced(string name) => string.Concat(name.Select((letter, i) =>
+        i > 0 && char.IsUpper(letter) && !char.IsUpper(name[i - 1]) ? " " + letter : letter.ToString()));
 
     static Node WithdrawButton(ADController view, int index) =>
         SmallButton(Palette.Green, $"Withdraw {index}").Sized(ButtonWidth, ButtonHeight).Named($"Withdraw{index}").OnClick(() => view.Withdraw(index));
