@@ -114,9 +114,10 @@ public sealed partial class ADController
         string[] textRows = ["DevApp", "DevCountry", "", "DevVersion", "DevCreated"];
         string[] switches = ["", "Checkin", "LuckyScratch", "LuckyWheel", "Slot", "Openbox__popup", "Openbox__bubble", "Openbox__offline", "Balance"];
         return Scroll(
+            // The third text row is always empty, so it is kept out of sight.
             [.. textRows.Select((key, row) => ListRow(
                     Note(key.Length == 0 ? "" : Key(key)).Aligned(Align.Start).Sized(260, 44),
-                    Text("").Aligned(Align.Start).Flexible().Ref(out judge.texts[row])).Named($"text{row}")),
+                    Text("").Aligned(Align.Start).Flexible().Ref(out judge.texts[row])).Named($"text{row}").Do(line => line.Active = key.Length > 0)),
             .. switches.Select((name, row) => ListRow(
                     Note(row == 0 ? Key("DevReview") : name).Aligned(Align.Start).Sized(260, 44),
                     CheckBox("").Ref(out judge.selects[row]).Do(box => judge.selectLabels[row] = box.Need<Label>()), Spring()).Named($"select{row}"))])
