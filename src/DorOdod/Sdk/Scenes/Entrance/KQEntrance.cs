@@ -6,7 +6,7 @@ public sealed class KQEntrance : Component, IEntrance
     public SceneType sceneType;
 
     public static Node Template(SceneType scene, string picture, Words name) =>
-        EntranceIcon(picture, name).Named(scene + "Entrance").With(new KQEntrance { sceneType = scene });
+        EntranceIcon(picture, name, 104).Named(scene + "Entrance").With(new KQEntrance { sceneType = scene });
 
     public void FlushUI() => Node.Active = KQSDK.SceneEntrance(sceneType);
 
