@@ -58,6 +58,36 @@ public class DeveloperTests
             Assert.All(judge.selects, toggle => Assert.False(toggle.IsOn));
         });
 
+    // Each screen of the list comes in front, and the mouse takes the way out of it.
+    [Theory]
+    [InlineData("DevFarm", "soil", "btnClose")]
+    [InlineData("DevTitles", "upgrade", "buttonClose")]
+    [InlineData("DevHouses", "house", "buttonClose")]
+    [InlineData("DevFirstWives", "wife", "buttonClose")]
+    [InlineData("DevNewWife", "unlockWife", "buttonClose")]
+    [InlineData("DevDouble", "coinDouble", "buttonClose")]
+    [InlineData("DevSilver", "coinSilver", "buttonClose")]
+    [InlineData("DevFirstWin", "win", "btnSilver")]
+    [InlineData("DevThreeDays", "3Days", "buttonClose")]
+    public void EveryScreenOfTheListOpensInFrontAndCanBeLeft(string opener, string panel, string wayOut) => Scenario.Run(Developer, game =>
+    {
+        Panel(game);
+        game.Tap(opener).Wait(0.8f);
+        var screen = PanelManager.GetPanel(panel).gameObject!;
+        Assert.True(game.CanReach(game.FindAll(wayOut).First(node => node.IsWithin(screen))));
+
+        game.Tap(game.FindAll(wayOut).First(node => node.IsWithin(screen))).Wait(0.8f);
+        Assert.False(screen.IsShown);
+    });
+
+    [Fact]
+    public void TheDailyTasksOpenFromTheList() => Scenario.Run(Developer, game =>
+    {
+        Panel(game);
+        game.Tap("DevDailyTasks");
+        Assert.NotNull(game.WaitFor<KQDailyTaskView>(5));
+    });
+
     [Fact]
     public void AScreenThatNothingOpensIsOpenedFromTheListOverTheFoldedPanel() => Scenario.Run(Developer, game =>
     {

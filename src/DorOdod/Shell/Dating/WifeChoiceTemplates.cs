@@ -14,7 +14,7 @@ static class WifeChoiceTemplates
 
     /// <summary>Hidden until it is wired.</summary>
     public static Node HomeButton() => Group(Column(
-        Group(EntranceIcon("dates", Lang("dates")).Named("#BtnWife")).Named("WifeShadow").Sized(110, 124),
+        Group(EntranceIcon("dates", Lang("dates"), 96).Named("#BtnWife")).Named("WifeShadow").Sized(110, 128),
         Column(
             Group(Icon("envelope", 72).Named("Hongbao").With<Button>().WithVideoMark()).Named("Ads").Sized(72, 72),
             Row(Text(size: TypeSize.Tiny).Named("time")).Named("Countdown"),

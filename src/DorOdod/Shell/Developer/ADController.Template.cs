@@ -102,6 +102,8 @@ public sealed partial class ADController
                 Single(view, KQChristmasTaskEntrance.Template()),
                 Single(view, KQOldInvitedEntrance.Template()),
                 Single(view, KQNewcomerWelfareEntrance.Template()),
+                Single(view, KQBonusPoolEntrance.Template()),
+                Single(view, KQDailyBonusEntrance.Template()),
                 Single(view, KQCreditCardEntrance.Template())).Spaced(8).Named("feature").Ref(out view.feature)),
         Section("DevScreens",
             Grid(3, ButtonWidth, ButtonHeight, [.. DeveloperScreens.All.Select(screen => Opener(view, Key(screen.Key), screen.Open).Named(screen.Key))]).Spaced(10)))
@@ -112,9 +114,10 @@ public sealed partial class ADController
         string[] textRows = ["DevApp", "DevCountry", "", "DevVersion", "DevCreated"];
         string[] switches = ["", "Checkin", "LuckyScratch", "LuckyWheel", "Slot", "Openbox__popup", "Openbox__bubble", "Openbox__offline", "Balance"];
         return Scroll(
+            // The third text row is always empty, so it is kept out of sight.
             [.. textRows.Select((key, row) => ListRow(
                     Note(key.Length == 0 ? "" : Key(key)).Aligned(Align.Start).Sized(260, 44),
-                    Text("").Aligned(Align.Start).Flexible().Ref(out judge.texts[row])).Named($"text{row}")),
+                    Text("").Aligned(Align.Start).Flexible().Ref(out judge.texts[row])).Named($"text{row}").Do(line => line.Active = key.Length > 0)),
             .. switches.Select((name, row) => ListRow(
                     Note(row == 0 ? Key("DevReview") : name).Aligned(Align.Start).Sized(260, 44),
                     CheckBox("").Ref(out judge.selects[row]).Do(box => judge.selectLabels[row] = box.Need<Label>()), Spring()).Named($"select{row}"))])
@@ -135,8 +138,12 @@ public sealed partial class ADController
     static Node Buttons(ADController view, params Action[] operations) =>
         Grid(3, ButtonWidth, ButtonHeight, [.. operations.Select(operation => Action(view, operation))]).Spaced(10);
 
-    static Node Action(ADController view, Action operation) => SmallButton(Palette.Blue, operation.Method.Name)
+    static Node Action(ADController view, Action operation) => SmallButton(Palette.Blue, Spaced(operation.Method.Name))
         .Sized(ButtonWidth, ButtonHeight).Named(operation.Method.Name).OnClick(operation);
+
+    /// <summary>An operation's name with a space before each inner capital, so that a long one wraps between its words.</summary>
+    static string Spaced(string name) => string.Concat(name.Select((letter, i) =>
+        i > 0 && char.IsUpper(letter) && !char.IsUpper(name[i - 1]) ? " " + letter : letter.ToString()));
 
     static Node WithdrawButton(ADController view, int index) =>
         SmallButton(Palette.Green, $"Withdraw {index}").Sized(ButtonWidth, ButtonHeight).Named($"Withdraw{index}").OnClick(() => view.Withdraw(index));

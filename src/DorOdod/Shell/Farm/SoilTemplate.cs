@@ -23,8 +23,8 @@ static class SoilTemplate
         Row(Icon("clock", 30), Text(size: TypeSize.Tiny).Named("count").OneLine()).Spaced(4)
             .On(Styles.Pill(Palette.Cream), new(10, 4, 14, 4)).Named("cd").Bottom(2),
         Row(Caption(Lang("farm_ripe"), TypeSize.Small).OneLine()).On(Styles.Pill(Palette.Gold.Lighter(0.4f)), new(14, 4)).Named("tips")
-            .Top(0).Hidden(),
-        Icon("envelope", 58).Named("hongbao").TopRight(4, 4).Playing(Clips.Bob).Hidden(),
+            .Top(0, -28).Hidden(),
+        Icon("envelope", 52).Named("hongbao").TopRight(0, 2).Playing(Clips.Bob).Hidden(),
         Icon("envelope", 50).Named("3Dayshongbao").TopLeft(4, 4).Hidden(),
         SmallButton(Palette.Green, Lang("farm_unlock")).WithVideoMark().Named("btnUnlock").Bottom(30).Hidden())
         .Named($"plot{index}").Sized(PlotWidth, PlotHeight).With(new Button { ShowsState = false });

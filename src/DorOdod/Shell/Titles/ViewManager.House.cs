@@ -15,7 +15,6 @@ public sealed partial class ViewManager
             card.Find("Name").SetText(row[GameConfig.NameColumn]);
             card.Find("HongBaoBG/#HongBao").SetParam(index).OnClick(() => onClickHouseItemBtn(module, index));
         }
-        module.Find("buttonClose").OnClick(() => PanelManager.ClosePanel("house", isCancel: true));
     }
 
     public void OnEnableHouse(PanelModule module, object? param)

@@ -26,7 +26,6 @@ public sealed partial class ViewManager
                 item.Find("Reward/Image2").AliasAs("image2_" + c);
             }
         }
-        module.Find("buttonClose").OnClick(() => PanelManager.GoBack());
     }
 
     public void OnEnableUpgrade(PanelModule module, object? param)

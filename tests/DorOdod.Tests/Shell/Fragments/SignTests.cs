@@ -23,6 +23,10 @@ public class SignTests
             Assert.True(game.Tap("mBtnCheckin").Shows("所有签到已完成,明天再来"));
             Assert.Equal([1, 1, 1, 0, 0, 0, 0], IntArraySetting.Read("CheckInDays"));
             Assert.Equal("1.5/15", game.Tap("#BtnGoLotteryDraw").TextOf("BigBar/count"));
+
+            // The calendar was put out of sight, not closed; the wheel still leads back to it, and it back to the wheel.
+            Assert.True(game.Tap("#BtnCollect_1").Wait(0.4f).CanReach(game.Find("mBtnCheckin")));
+            Assert.True(game.Tap("buttonClose").Wait(0.4f).CanReach(game.Find("#BtnSpin")));
         });
 
     [Theory, InlineData("restart"), InlineData("wheel"), InlineData("calendar")]

@@ -8,13 +8,13 @@ public sealed class KQEntrance : Component, IEntrance
 {
     public SceneType sceneType;
 
-    public static Node Template(SceneType scene, string picture, Words name, float size = 82) =>
-        EntranceIcon(picture, name, size).Named(scene + "Entrance").With(new KQEntrance { sceneType = scene });
+    /// <summary>A door of the home window or the developer scene, larger than the play window's entrances.</summary>
+    public static Node Template(SceneType scene, string picture, Words name) =>
+        EntranceIcon(picture, name, 104).Named(scene + "Entrance").With(new KQEntrance { sceneType = scene });
 
-    /// <summary>The home window's doors, larger than the play window's.</summary>
-    public static Node Slot() => Template(SceneType.Slot, "slot", Key("Slot_entrance"), 104);
+    public static Node Slot() => Template(SceneType.Slot, "slot", Key("Slot_entrance"));
 
-    public static Node Scratch() => Template(SceneType.ScratchCard, "scratch", Key("ScratchCard_entrance"), 104);
+    public static Node Scratch() => Template(SceneType.ScratchCard, "scratch", Key("ScratchCard_entrance"));
 
     public void FlushUI() => Node.Active = KQSDK.SceneEntrance(sceneType);
 
