@@ -16,6 +16,15 @@ static class HitMap
         return null;
     }
 
+    /// <summary>The front node at a point among those that <paramref name="takes"/> accepts.</summary>
+    public static Node? Front(Vector2 point, Predicate<Node> takes)
+    {
+        foreach (ref readonly var area in Current())
+            if (area.Contains(point) && takes(area.Node))
+                return area.Node;
+        return null;
+    }
+
     public static List<Node> All(Vector2 point)
     {
         var hits = new List<Node>();

@@ -51,7 +51,7 @@ public static class Pointer
         for (var i = 1; i <= steps; i++)
             Sweep(Position, Vector2.Lerp(from, to, (float)i / steps));
         Position = to;
-        Hover(HitMap.Front(to));
+        Hover(FrontOfStroke(to));
         if (IsDown && dragged != null && Delta != Vector2.Zero)
             Drag();
     }
@@ -86,7 +86,7 @@ public static class Pointer
     {
         WasPressed = WasReleased = false;
         if (isInside)
-            Hover(HitMap.Front(Position));
+            Hover(FrontOfStroke(Position));
     }
 
     static void Lift(bool mayClick)
@@ -116,7 +116,7 @@ public static class Pointer
 
     static void Sweep(Vector2 from, Vector2 to)
     {
-        var front = HitMap.Front(to);
+        var front = FrontOfStroke(to);
         if (TargetOf(front) != hovered && Vector2.Distance(from, to) > FinestStep)
         {
             Sweep(from, (from + to) / 2);
@@ -136,6 +136,13 @@ public static class Pointer
         Send(left, target => target.OnExit());
         Send(entered, target => target.OnEnter());
     }
+
+    /// <summary>The front node at a point, passing over the targets that let a stroke begun elsewhere through.</summary>
+    static Node? FrontOfStroke(Vector2 point) => IsDown ? HitMap.Front(point, TakesStroke) : HitMap.Front(point);
+
+    static bool TakesStroke(Node node) =>
+        TargetOf(node) is not { } target || target == pressed ||
+        !target.Components.Any(component => component is PointerTarget { LetsStrokesThrough: true });
 
     /// <summary>A node that only blocks hands its events to the nearest target above it.</summary>
     static Node? TargetOf(Node? node) => node?.GetAbove<PointerTarget>()?.Node;

@@ -13,6 +13,12 @@ public abstract class PointerTarget : Component
 
     public virtual Cursor Cursor => Cursor.Arrow;
 
+    /// <summary>
+    /// A pointer pressed elsewhere and still held passes through this target to what lies behind, as a stroke across the board passes
+    /// under a gift that floats over it. A press on the target itself is not affected.
+    /// </summary>
+    public bool LetsStrokesThrough { get; set; }
+
     public virtual void OnEnter() { }
 
     public virtual void OnExit() { }

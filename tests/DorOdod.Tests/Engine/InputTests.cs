@@ -32,6 +32,21 @@ public class InputTests
     });
 
     [Fact]
+    public void AStrokeGoesOnUnderAGiftThatLetsItThroughWhileAPressOnTheGiftStillTakesIt() => Scenario.Bare(game =>
+    {
+        var (entered, gifts) = (new List<int>(), 0);
+        Scene.Root.Add(Grid(3, 100, 100, [.. Enumerable.Range(0, 3).Select(index => Group().With(new Cell(index, entered)))]).Spaced(0));
+        var gift = Scene.Root.Add(MainButton("gift").Sized(60, 60).OnClick(() => gifts++));
+        gift.Need<Button>().LetsStrokesThrough = true;
+
+        game.Drag(new(-100, 0), new(100, 0));
+        Assert.Equal([0, 1, 2], entered);
+
+        game.Tap(gift);
+        Assert.Equal(1, gifts);
+    });
+
+    [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndItSettlesWithinItsEnds() => Scenario.Bare(game =>
     {
         var (clicks, ends) = (0, 0);
