@@ -270,8 +270,9 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
                 continue;
             }
             var closers = Reachable(game).Where(IsClosing).ToList();
-            // A spotlight lets one thing through, and that is what a player taps.
-            if (GameUtil.Instance.guideMask is { Node.IsShown: true, target.Node: { } spotlit })
+            // A spotlight lets one thing through, and that is what a player taps, once no page stands in front of it.
+            if (GameUtil.Instance.guideMask is { Node.IsShown: true, target.Node: { } spotlit } mask &&
+                (game.InSight(spotlit, mask.Node) || game.CanReach(spotlit)))
                 game.TapAt(spotlit.ScreenRect.Centre).Wait(0.4f);
             else if (closers.Count > 0)
                 game.TapAt(closers[^1].ScreenRect.Centre).Wait(0.4f);
