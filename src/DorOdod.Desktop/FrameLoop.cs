@@ -8,6 +8,9 @@ sealed class FrameLoop : IDisposable
     const ulong Second = 1_000_000_000;
     const int MinimizedFrameRate = 10;
 
+    // While a frame changes nothing on the screen and the player does nothing, the game is stepped this often, and any input wakes it.
+    const int StillFrameRate = 20;
+
     readonly GameWindow window;
     readonly PosixSignalRegistration[] signals;
     volatile bool ending;
@@ -27,15 +30,19 @@ sealed class FrameLoop : IDisposable
         var due = previous;
         while (!ending && !App.QuitRequested)
         {
-            TakeEvents();
+            var touched = TakeEvents();
             var now = SDL_GetTicksNS();
             App.Step((float)(now - previous) / Second);
             previous = now;
-            window.Present();
+            var drew = window.Present();
             if (until?.Invoke() == true)
                 break;
-            var frameRate = window.IsMinimized ? MinimizedFrameRate : Math.Max(MinimizedFrameRate, App.TargetFrameRate);
-            due = SleepUntil(due + Second / (ulong)frameRate);
+            if (window.IsMinimized)
+                due = SleepUntil(due + Second / MinimizedFrameRate);
+            else if (!drew && !touched)
+                due = WaitForInput(due + Second / StillFrameRate);
+            else
+                due = SleepUntil(due + Second / (ulong)Math.Max(MinimizedFrameRate, App.TargetFrameRate));
         }
     }
 
@@ -55,6 +62,16 @@ sealed class FrameLoop : IDisposable
         return due;
     }
 
+    /// <summary>Sleeps like <see cref="SleepUntil"/>, but an event from the window ends the sleep at once.</summary>
+    static unsafe ulong WaitForInput(ulong due)
+    {
+        var now = SDL_GetTicksNS();
+        if (now >= due)
+            return now;
+        SDL_WaitEventTimeout(null, (int)Math.Max(1, (due - now) / 1_000_000));
+        return Math.Min(due, SDL_GetTicksNS());
+    }
+
     // Ending through the loop saves the settings. A second signal is not held back, in case the game hangs.
     PosixSignalRegistration EndOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
@@ -62,11 +79,14 @@ sealed class FrameLoop : IDisposable
         ending = true;
     });
 
-    unsafe void TakeEvents()
+    /// <summary>Handles the window's events; true when there were any.</summary>
+    unsafe bool TakeEvents()
     {
+        var any = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            any = true;
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -88,5 +108,6 @@ sealed class FrameLoop : IDisposable
                     break;
             }
         }
+        return any;
     }
 }

@@ -52,20 +52,22 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The desktop has lost the picture, so the next frame is drawn whole.</summary>
     public void Invalidate() => stale = true;
 
-    public void Present()
+    /// <summary>Draws what changed into the window; false when nothing did.</summary>
+    public bool Present()
     {
         if (IsMinimized)
-            return;
+            return false;
         ShowCursor(Pointer.Cursor);
         var surface = SDL_GetWindowSurface(Handle);
         if (surface == null)
-            return;
+            return false;
         var canvas = CanvasFor(surface);
         if (canvas == null || !Screen.Draw(canvas->pixels, canvas->w, canvas->h, canvas->pitch, stale))
-            return;
+            return false;
         if (canvas != surface)
             SDL_BlitSurface(canvas, null, surface, null);
         stale = stale ? !SDL_UpdateWindowSurface(Handle) : !SendDamage();
+        return true;
     }
 
     public void Dispose()
