@@ -45,6 +45,21 @@ public class LanguagesTests
             Assert.False(Settings.Has(LanguagesTool.LanguagesKey));
         });
 
+    // The host's later answer moves the texts only; the name stays the one held before it came.
+    [Theory]
+    [InlineData("ms-BN", ECountryCode.MY, "Tuntut"), InlineData("en-PH", ECountryCode.PH, "Kunin")]
+    [InlineData("fil", ECountryCode.NONE, "Claim")]
+    public void ALanguageWithoutItsOwnCodeIsAskedOfTheHost(string locale, ECountryCode code, string claim) =>
+        Scenario.Run(new Setup { Boots = false, Locale = locale }, game =>
+        {
+            game.StartHost();
+            Scene.Root.Add(SDKGaming.Template());
+            _ = LanguagesTool.Ins;
+            game.Wait(0.5f);
+            Assert.Equal((code, claim, "English"), (LanguagesTool.Ins.GetCountryCode(), LanguagesTool.Get("Claim"), LanguagesTool.Ins.GetLanguages()));
+            Assert.False(Settings.Has(LanguagesTool.LanguagesKey));
+        });
+
     [Theory]
     [InlineData(10, "Reclamar", "Spanish"), InlineData(99, "Claim", "English")]
     public void AChosenLanguageOutlivesARestart(int code, string claim, string name) => Scenario.Run(
