@@ -21,10 +21,10 @@ static class FrameworkScreens
 
     public static void Loading(TestGame game) => GameUtil.Instance.ShowLoading();
 
+    /// <summary>As the game hooks point at a reward entrance of the play window.</summary>
     public static void Spotlight(TestGame game)
     {
-        var entrance = Scene.Root.Need("Canvas/PanelRoot").Add(Icon("gift", 110).At(-120, 200));
-        GameUtil.Instance.ShowGuideMask(entrance, "gallery");
+        SDKManager.Instance.GuideDailyBonus();
         game.Wait(1.5f);
     }
 
