@@ -270,9 +270,10 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
                 continue;
             }
             var closers = Reachable(game).Where(IsClosing).ToList();
-            // A spotlight lets one thing through, and that is what a player taps, once no page stands in front of it.
+            // A spotlight lets one thing through, and that is what a player taps, once no page stands in front of it; where what it leads
+            // to only comes back to it, as a cash-out that is left, a way out of its own is tried every other time.
             if (GameUtil.Instance.guideMask is { Node.IsShown: true, target.Node: { } spotlit } mask &&
-                (game.InSight(spotlit, mask.Node) || game.CanReach(spotlit)))
+                (game.InSight(spotlit, mask.Node) || game.CanReach(spotlit)) && (closers.Count == 0 || tap % 2 == 0))
                 game.TapAt(spotlit.ScreenRect.Centre).Wait(0.4f);
             else if (closers.Count > 0)
                 game.TapAt(closers[^1].ScreenRect.Centre).Wait(0.4f);
@@ -299,7 +300,7 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
     }
 
     static bool IsClosing(Node node) =>
-        ClosingNames.Contains(node.Name) || node.AllBelow<Picture>().Any(picture => picture.Sprite?.Name is { } name &&
+        ClosingNames.Contains(node.Name) || node.Name.Contains("thanks", StringComparison.OrdinalIgnoreCase) || node.AllBelow<Picture>().Any(picture => picture.Sprite?.Name is { } name &&
             (name.EndsWith("Glyph/close", StringComparison.Ordinal) || name.EndsWith("Glyph/back", StringComparison.Ordinal)))
         || node.AllBelow<KQNoThanksFade>().Any();
 
