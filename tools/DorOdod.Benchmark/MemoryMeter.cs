@@ -49,7 +49,7 @@ static class MemoryMeter
             }
             var (resident, peak) = Resident(game.Id);
             Console.WriteLine(won < levels
-                ? $"Stopped after {won} levels: the game {(game.HasExited ? "ended" : "won none for " + Patience.TotalMinutes + " minutes")}."
+                ? $"Stopped after {won} levels: the game {(game.WaitForExit(TimeSpan.FromSeconds(5)) ? "ended" : $"won none for {Patience.TotalMinutes} minutes")}."
                 : $"{won} levels in {clock.Elapsed.TotalMinutes:0.0} minutes: {Text(resident)} resident at the end, {Text(peak)} at the peak; " +
                   $"limit {Text(Limit)}{(peak > Limit ? ", EXCEEDED" : "")}");
         }
