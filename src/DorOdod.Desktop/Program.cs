@@ -35,6 +35,7 @@ static class Program
 
     static void Play(CommandLine options)
     {
+        Allocator.Tune();
         App.WarmUp();
         using var display = new Display();
         var device = new SdlDevice { HasLocalServer = options.Server == null || new Uri(options.Server).IsLoopback };

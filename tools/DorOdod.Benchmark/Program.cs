@@ -4,7 +4,7 @@ using DorOdod.Harness;
 if (args.Contains("--help"))
 {
     Console.WriteLine("""
-        Usage: dotnet run -c Release --project tools/DorOdod.Benchmark -- [--double] [--program DLL] [PREFIX...]
+        Usage: dotnet run -c Release --project tools/DorOdod.Benchmark -- [--double] [--program DLL] [--levels N] [PREFIX...]
 
         Times the start of the real program, under Xvfb when there is no display, and then the frames of each gallery screen
         whose name starts with a PREFIX (all, without one).
@@ -12,6 +12,7 @@ if (args.Contains("--help"))
           --program DLL    the game whose start is timed, such as artifacts/play/DorOdod.Desktop.dll (default: the one built here)
           --no-start-up    times the screens only
           --frames         prints every frame: its time, the part of it spent compiling code, and what it painted
+          --levels N       instead, plays N levels in the real program and prints its resident memory every 25 levels and at the end
 
         In motion, a screen that the gallery stirs in its own way (a finger scratching, reels spinning) does just that; any other has
         the opening motions of its frontmost page played again every half second and its lists scrolled. "compiling" is the time spent
@@ -23,10 +24,16 @@ if (args.Contains("--help"))
 }
 
 const int StartUpRuns = 6;
-var scale = args.Contains("--double") ? 2 : 1;
-var listsFrames = args.Contains("--frames");
 var program = args.SkipWhile(arg => arg != "--program").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "DorOdod.Desktop.dll");
+if (args.SkipWhile(arg => arg != "--levels").Skip(1).FirstOrDefault() is { } levels)
+{
+    MemoryMeter.Print(program, int.Parse(levels));
+    return;
+}
+
+var scale = args.Contains("--double") ? 2 : 1;
+var listsFrames = args.Contains("--frames");
 var prefixes = args.Where((arg, index) => !arg.StartsWith('-') && (index == 0 || args[index - 1] != "--program"))
     .DefaultIfEmpty("").ToList();
 

@@ -16,8 +16,7 @@ static class StartUpTimer
     public static void Print(string program, int runs)
     {
         var folder = Directory.CreateTempSubdirectory("dorodod-start-");
-        using var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? null : StartDisplay();
-        var name = display == null ? Environment.GetEnvironmentVariable("DISPLAY")! : ":" + display.StandardOutput.ReadLine();
+        using var display = RealGame.OpenDisplay(out var name);
         try
         {
             var times = Enumerable.Range(0, runs).Select(_ => Time(program, name, folder.FullName)).ToList();
@@ -36,12 +35,7 @@ static class StartUpTimer
 
     static double? Time(string program, string display, string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["DORODOD_EXIT_WHEN_PLAYABLE"] = "1" },
-        };
+        var start = RealGame.StartInfo(program, display, folder, (RealGame.ExitWhenPlayable, "1"));
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
@@ -61,10 +55,4 @@ static class StartUpTimer
             Console.Error.WriteLine($"The game did not become playable: {errors.Result.Trim()}");
         return elapsed;
     }
-
-    static Process StartDisplay() => Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24"])
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
 }

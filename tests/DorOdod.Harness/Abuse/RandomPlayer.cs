@@ -19,12 +19,6 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
 
     static readonly string[] Countries = ["US", "ID", "BR", "TH", "RU", "PH", "VN", "JP", "DE"];
 
-    static readonly string[] ClosingNames =
-    [
-        "close", "Close", "btnClose", "btn_close", "closeBtn", "buttonClose", "back", "Back", "bBack", "backBtn", "btn_back", "noThanksBtn",
-        "bCancel", "btn_cancel", "BtnConfirm", "btnConfirm", "claim", "bPlay", "btnStartGame",
-    ];
-
     // Each run plays in a fresh copy of the program, and of this player. Objects of the system's own types are shared with the copies,
     // so the chance goes on where it was and the counts add up.
     readonly Random random = new(seed);
@@ -269,7 +263,7 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
                 game.Wait(1);
                 continue;
             }
-            var closers = Reachable(game).Where(IsClosing).ToList();
+            var closers = Reachable(game).Where(ClosingButtons.IsClosing).ToList();
             // A spotlight lets one thing through, and that is what a player taps, once no page stands in front of it; where what it leads
             // to only comes back to it, as a cash-out that is left, a way out of its own is tried every other time.
             if (GameUtil.Instance.guideMask is { Node.IsShown: true, target.Node: { } spotlit } mask &&
@@ -298,11 +292,6 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
                 points.Add(new(x, area.Min.Y + (area.Max.Y - area.Min.Y) * row / 8));
         game.Drag(points).Wait(0.4f);
     }
-
-    static bool IsClosing(Node node) =>
-        ClosingNames.Contains(node.Name) || node.Name.Contains("thanks", StringComparison.OrdinalIgnoreCase) || node.AllBelow<Picture>().Any(picture => picture.Sprite?.Name is { } name &&
-            (name.EndsWith("Glyph/close", StringComparison.Ordinal) || name.EndsWith("Glyph/back", StringComparison.Ordinal)))
-        || node.AllBelow<KQNoThanksFade>().Any();
 
     /// <summary>The play window is up, the level is being played and its middle cell can be reached.</summary>
     public static bool IsBoardPlayable(TestGame game) =>
