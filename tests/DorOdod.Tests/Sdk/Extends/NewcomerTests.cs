@@ -59,6 +59,14 @@ public class NewcomerTests
         });
 
     [Fact]
+    public void ThePlayWindowsButtonShowsWhenThePlanStartsBehindTheFoldedDeveloperPanel() => Scenario.Run(
+        NewcomerScreens.AtLevel3 with { Dev = true }, game =>
+        {
+            NewcomerScreens.Welcome(DevScreens.Panel(game)).Tap("withDrawBtn").Wait(0.5f).Tap("btnFold");
+            Assert.True(game.Has("SDKBtn/NewcomerWelfareEntrance"));
+        });
+
+    [Fact]
     public void TheWelcomeOpensOnlyAtLevel3AndOnlyOnce() => Scenario.Run(NewcomerScreens.AtLevel3 with { Level = 2 },
         game =>
         {

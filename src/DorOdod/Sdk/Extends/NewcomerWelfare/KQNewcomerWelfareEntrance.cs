@@ -12,6 +12,9 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
 
     public static KQNewcomerWelfareEntrance? instance;
 
+    // The play window's button and the developer panel's copy of it: both follow the plan.
+    static readonly List<KQNewcomerWelfareEntrance> live = [];
+
     public Node day = null!, des = null!;
     public Label dayTxt = null!, desTxt = null!, moneyTxt = null!;
     public string moneyStr = "<size=30>{0}</size>{1}";
@@ -55,6 +58,8 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
     public void FlushUI()
     {
         instance ??= this;
+        if (!live.Contains(this))
+            live.Add(this);
         Node.Active = false;
         if (NewcomerWelfareGuide != Running)
             return;
@@ -119,6 +124,14 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
 
     protected override void OnCreate() => Node.OnClick(OnClick);
 
+    /// <summary>Refreshes every button there is, as the welcome pop-up does when the plan starts.</summary>
+    public static void FlushAll()
+    {
+        live.RemoveAll(entrance => !entrance.IsAlive);
+        foreach (var entrance in live.ToList())
+            entrance.FlushUI();
+    }
+
     protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable() => Listen(false);
@@ -126,6 +139,7 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
     protected override void OnDestroy()
     {
         Listen(false);
+        live.Remove(this);
         if (instance == this)
             instance = null;
     }
@@ -143,7 +157,8 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
     {
         NewcomerWelfareGuide = Over;
         KQNewcomerWelfareModel.Instance.isStar = false;
-        instance?.Node.Active = false;
+        foreach (var entrance in live)
+            entrance.Node.Active = false;
     }
 
     void OnClick()

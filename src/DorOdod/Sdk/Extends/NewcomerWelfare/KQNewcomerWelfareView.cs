@@ -73,7 +73,7 @@ public sealed class KQNewcomerWelfareView : KQExtendsView
 
     void OnWithdrawClick()
     {
-        KQNewcomerWelfareEntrance.instance?.FlushUI();
+        KQNewcomerWelfareEntrance.FlushAll();
         if (isLockView)
             return;
         Destroy();
