@@ -48,11 +48,15 @@ public sealed class KillTests : IDisposable
             File.AppendAllText(log, line + Environment.NewLine);
     }
 
-    /// <summary>Plays the current level for a while, and wins it if the board can be reached; the time since the win, if any.</summary>
+    /// <summary>
+    /// Plays the current level for a while, and wins it if the board can be reached; the time since the win, if any. A box on the
+    /// board opens its pop-up in the middle of the stroke, so a stroke that won nothing is closed off and drawn again.
+    /// </summary>
     Stopwatch? PlayFor(double seconds)
     {
-        // Between levels, the wheel, its reward, the pop-up of the win and the wheel's close button are taken as they come.
-        (float X, float Y)[] onwards = [PlayTests.SpinButton, PlayTests.NoDoubling, PlayTests.NextButton, (314, 571)];
+        // Between levels, the wheel, its reward, the pop-up of the win and the wheel's close button are taken as they come, and so is
+        // the close button of the lucky card that a box on the board hands out.
+        (float X, float Y)[] onwards = [PlayTests.SpinButton, PlayTests.NoDoubling, PlayTests.NextButton, (314, 571), (301, 236)];
         var (played, clicks) = (Stopwatch.StartNew(), 0);
         while (played.Elapsed.TotalSeconds < seconds)
         {
@@ -68,7 +72,6 @@ public sealed class KillTests : IDisposable
                         return Stopwatch.StartNew();
                     Thread.Sleep(20);
                 }
-                return null;
             }
             var (x, y) = onwards[clicks++ % onwards.Length];
             game.Click(x, y);
