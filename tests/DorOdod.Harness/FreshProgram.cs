@@ -13,6 +13,8 @@ sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
 
     public static void Run(Action action)
     {
+        if (!ThreadsStay)
+            throw new InvalidOperationException("A process that frees programs must keep its pool's threads: import FreshProgram.props.");
         var program = new FreshProgram();
         try
         {
@@ -39,6 +41,11 @@ sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
         GC.WaitForPendingFinalizers();
         GC.Collect();
     }
+
+    // The runtime damages the heap when a thread ends that has used the thread-local statics of a program whose context was freed: those of
+    // the program's own types, or of generic types made of them. The thread pool ends the threads that idle for twenty seconds, so a
+    // process that runs programs tells it to keep them (FreshProgram.props).
+    static readonly bool ThreadsStay = $"{AppContext.GetData("System.Threading.ThreadPool.ThreadTimeoutMs")}" == "-1";
 
     protected override Assembly? Load(AssemblyName name) =>
         IsReloaded(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
