@@ -17,6 +17,13 @@ public static class Scenario
             FreshProgram.Run(() => TestGame.Play(world, run));
     }
 
+    /// <summary>Plays one run as <see cref="Run(Action{TestGame}[])"/> does, and returns its program, which is unloaded by then.</summary>
+    public static WeakReference Program(Action<TestGame> run)
+    {
+        using var world = new World(new Setup());
+        return FreshProgram.Run(() => TestGame.Play(world, run));
+    }
+
     /// <summary>Runs with the Engine alone, on an empty scene.</summary>
     public static void Bare(Action<TestGame> run) => Run(new Setup { Boots = false }, run);
 }
