@@ -15,7 +15,8 @@ sealed class Painter
     SKSurface? surface;
     Surface target;
 
-    public void Paint(Surface to, List<DrawItem> list, Rect area, Color background)
+    /// <param name="underlay">A copy of what the stamps at the back paint, which is copied where it is up to date instead.</param>
+    public void Paint(Surface to, List<DrawItem> list, Rect area, Color background, Underlay? underlay = null)
     {
         if (area.IsEmpty)
             return;
@@ -33,12 +34,28 @@ sealed class Painter
             first--;
         canvas.Save();
         canvas.ClipRect(ToSkia(area));
-        if (first < 0)
-            canvas.Clear(background.ToSkia());
-        foreach (ref readonly var item in items[Math.Max(first, 0)..])
+        // The underlay holds what the stamps from the back to its count paint, and those behind one that hides the area do not count.
+        var start = Math.Max(first, 0);
+        var back = underlay != null && first < underlay.Count ? underlay.Count : start;
+        if (back > start && underlay!.Holds(area))
+            underlay.CopyTo(to, area);
+        else
+        {
+            if (first < 0)
+                canvas.Clear(background.ToSkia());
+            StampAll(canvas, items[start..back], area);
+            if (back > start)
+                underlay!.CopyFrom(to, area);
+        }
+        StampAll(canvas, items[back..], area);
+        canvas.Restore();
+    }
+
+    void StampAll(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Rect area)
+    {
+        foreach (ref readonly var item in items)
             if (item.Bounds.Grow(1).Overlaps(area))
                 Stamp(canvas, item);
-        canvas.Restore();
     }
 
     static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

@@ -19,7 +19,7 @@ sealed class Raster
     /// <summary>Whether the raster's pixels are still being painted.</summary>
     public bool IsPainting => !painting.IsCompleted;
 
-    /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again.</summary>
+    /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again or by changed pixels.</summary>
     public int Version { get; set; }
 
     /// <summary>The pixels; waits for them while they are being painted.</summary>
