@@ -106,10 +106,18 @@ sealed class Painter
             return filter;
         if (filters.Count >= MostFilters)
             filters.Clear();
+        return filters[(tint, tone)] = CreateFilter(tint, tone)!;
+    }
+
+    /// <summary>What multiplies a stamp's colours by a tint and gives them a tone; null for neither.</summary>
+    internal static SKColorFilter? CreateFilter(Color tint, Tone tone)
+    {
+        if (tone == Tone.Normal && tint == Color.White)
+            return null;
 
         // A plain tint is far cheaper as a blend than as a matrix.
         if (tone == Tone.Normal)
-            return filters[(tint, tone)] = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+            return SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
 
         var gain = tone switch { Tone.Bright => 1.05f, Tone.Dark => 0.9f, Tone.Grey => 0.8f, _ => 1 };
         var lift = tone switch { Tone.Bright => 0.03f, Tone.Grey => 0.12f, _ => 0 };
@@ -118,7 +126,7 @@ sealed class Painter
         float[] matrix = tone == Tone.Grey
             ? [.. grey, .. grey, .. grey, 0, 0, 0, 1, 0]
             : [r, 0, 0, 0, lift, 0, g, 0, 0, lift, 0, 0, b, 0, lift, 0, 0, 0, 1, 0];
-        return filters[(tint, tone)] = SKColorFilter.CreateColorMatrix(matrix);
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 }
 

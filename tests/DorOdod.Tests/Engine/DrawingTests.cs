@@ -168,20 +168,9 @@ public class DrawingTests
     [Fact]
     public void APictureTurnedAtRestIsStampedFromATurnedCopyThatLooksTheSame() => Scenario.Bare(game =>
     {
-        var (light, wheel) = (Icon("gem", 80), Art("UI/Wheel/sector", 380, 380).Rotated(20));
-        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), wheel, light).Fill());
-        var canvas = new Canvas(Screen.Width, Screen.Height);
-        canvas.Draw();
-        var smoothed = canvas.Pixels.ToArray();
-
         // A light blinks on the wheel: the wheel's turned copy is made once it has held still a frame, and kept.
-        var start = Screen.Counts;
-        foreach (var tint in (Color[])[Palette.Red, Color.White, Palette.Red, Color.White])
-        {
-            light.Need<Picture>().Color = tint;
-            game.Step();
-            canvas.Draw();
-        }
+        var wheel = Art("UI/Wheel/sector", 380, 380).Rotated(20);
+        var (canvas, smoothed, start) = BlinkALightBefore(game, wheel, default);
 
         Assert.Equal(1, (Screen.Counts - start).Rasters);
         // Only the soft rim of the turned square may round otherwise.
@@ -198,6 +187,37 @@ public class DrawingTests
         }
         Assert.Equal(1, (Screen.Counts - start).Rasters);
     });
+
+    [Fact]
+    public void AGreyedPictureAtRestIsStampedFromAGreyedCopyThatLooksTheSame() => Scenario.Bare(game =>
+    {
+        // The greyed copy is made once the tree has held still a frame, and kept while the tree fades.
+        var tree = Art("UI/Christmas/tree_2", 440, 540).Do(node => (node.Tone, node.Alpha) = (Tone.Grey, 0.6f));
+        var (canvas, greyed, start) = BlinkALightBefore(game, tree, new(0, 100));
+
+        Assert.DoesNotContain(greyed.Zip(canvas.Pixels), pair => Math.Abs(pair.First - pair.Second) > 1);
+        tree.Alpha = 1;
+        game.Step();
+        canvas.Draw();
+        Assert.Equal(1, (Screen.Counts - start).Rasters);
+    });
+
+    /// <summary>Draws a picture over a field, then blinks a light in front of it; gives the first drawing and the counts after it.</summary>
+    static (Canvas Canvas, byte[] First, DrawCounts Start) BlinkALightBefore(TestGame game, Node picture, Vector2 light)
+    {
+        var lamp = Icon("gem", 80).At(light.X, light.Y);
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), picture, lamp).Fill());
+        var canvas = new Canvas(Screen.Width, Screen.Height);
+        canvas.Draw();
+        var (first, start) = (canvas.Pixels.ToArray(), Screen.Counts);
+        foreach (var tint in (Color[])[Palette.Red, Color.White, Palette.Red, Color.White])
+        {
+            lamp.Need<Picture>().Color = tint;
+            game.Step();
+            canvas.Draw();
+        }
+        return (canvas, first, start);
+    }
 
     /// <summary>A large area is painted in bands on several threads, which between them leave no row out.</summary>
     [Theory, InlineData(750, 1334), InlineData(1500, 2668)]
