@@ -52,5 +52,12 @@ sealed class BitmapSprite(string name, SKImage image) : Sprite(name, new(image.W
         }
 
         internal override void Paint(SKCanvas canvas, Vector2 size) => frames[0].Paint(canvas, size);
+
+        // Each frame of a large picture takes several milliseconds to paint, too long to wait for when it comes up.
+        internal override void PaintAhead(int width, int height, Vector2 size)
+        {
+            foreach (var frame in frames)
+                frame.RasterFor(width, height, size, exact: true);
+        }
     }
 }

@@ -25,12 +25,17 @@ sealed class DrawList
 {
     const int LargestRaster = 8192;
 
+    // What lies this share of the screen's height beyond what is seen, such as the next rows of a list or the next picture of a carousel,
+    // has its pictures painted ahead, on other threads, so that they are ready when they scroll or slide into sight.
+    const float AheadShare = 0.25f;
+
     readonly List<Entry> entries = [];
     List<Graphic> drawn = [], drawnBefore = [];
     Entry current;
     Damage damage = null!;
     Vector2 scale;
     bool isSteady, isUnseen, isFlattening;
+    float ahead;
     int pass = 1;
 
     public List<DrawItem> Items { get; } = [];
@@ -44,6 +49,7 @@ sealed class DrawList
         (drawn, drawnBefore) = (drawnBefore, drawn);
         drawn.Clear();
         pass++;
+        ahead = screen.Height * AheadShare;
         Collect(Scene.Root, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = screen }, screen);
         CollectionsMarshal.AsSpan(entries).Sort();
 
@@ -62,6 +68,8 @@ sealed class DrawList
             return;
         var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
         var raster = sprite.Current.RasterFor(width, height, rect.Size, isSteady);
+        if (isSteady)
+            sprite.PaintAhead(width, height, rect.Size);
         if (isUnseen)
             return;
         var isExact = raster.Width == width && raster.Height == height;
@@ -112,6 +120,7 @@ sealed class DrawList
     {
         // The flattened picture keeps what it painted; a turned copy of a part of it would only make it paint again.
         isFlattening = true;
+        ahead = 0;
         entries.Clear();
         Items.Clear();
         var all = new Rect(default, new(width, height));
@@ -209,8 +218,13 @@ sealed class DrawList
     {
         foreach (var component in node.ComponentList)
         {
-            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic and not Flatten && node.Rect.Grow(graphic.Reach).Transform(state.Matrix).Overlaps(state.Clip))
+            if (component is not Graphic { Enabled: true, Alpha: > 0 } graphic || graphic is Flatten)
+                continue;
+            var reach = node.Rect.Grow(graphic.Reach).Transform(state.Matrix);
+            if (reach.Overlaps(state.Clip))
                 entries.Add(state with { Graphic = graphic, Place = entries.Count });
+            else if (ahead > 0 && !state.IsUnseen && reach.Overlaps(state.Clip.Grow(ahead)))
+                entries.Add(state with { Graphic = graphic, Place = entries.Count, IsUnseen = true });
         }
         if (node.Masks)
             state.Clip = state.Clip.Intersect(node.Rect.Transform(state.Matrix));

@@ -66,6 +66,9 @@ public abstract class Sprite
 
     internal virtual Raster RasterFor(int width, int height, Vector2 size, bool exact) => RasterCache.Get(this, width, height, size, exact);
 
+    /// <summary>Has the rasters that will be asked for next, at the size of the one asked for now, painted on other threads.</summary>
+    internal virtual void PaintAhead(int width, int height, Vector2 size) { }
+
     internal SKImage Render(int width, int height, Vector2 size)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));

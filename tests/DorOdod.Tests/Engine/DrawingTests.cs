@@ -128,10 +128,11 @@ public class DrawingTests
         canvas.Draw(whole: true);
         var first = canvas.Pixels.ToArray();
 
-        var moved = false;
+        // Every picture of the film was painted ahead with the first.
+        var (moved, start) = (false, Screen.Counts);
         for (var frame = 0; frame < 120 && !moved; frame++)
             moved = game.Step() is var _ && canvas.Draw() && !canvas.Pixels.SequenceEqual(first);
-        Assert.True(moved);
+        Assert.Equal((true, 0), (moved, (Screen.Counts - start).Rasters));
 
         picture.Sprite = Resources.Load<Sprite>("UI/Icon/coin");
         canvas.Draw();
@@ -139,11 +140,12 @@ public class DrawingTests
         Assert.False(canvas.Draw());
     });
 
-    [Fact]
-    public void APictureThatIsAboutToFadeInIsPaintedAheadButNotShown() => Scenario.Bare(game =>
+    /// <summary>Still wholly transparent, or beyond the edge of what its parent shows.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void APictureThatIsAboutToComeIntoSightIsPaintedAheadButNotShown(bool fades) => Scenario.Bare(game =>
     {
-        var gem = Icon("gem", 200).Do(node => node.Alpha = 0);
-        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Group(gem)).Fill());
+        var gem = Icon("gem", 200).Do(node => (node.Alpha, node.Y) = fades ? (0, 0) : (1, -300));
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Group(gem).Sized(400, 300).Masking()).Fill());
         var canvas = new Canvas();
         var start = Screen.Counts;
         canvas.Draw();
@@ -155,14 +157,14 @@ public class DrawingTests
         Assert.False(canvas.Draw());
 
         gem.Active = true;
-        gem.Alpha = 1;
+        (gem.Alpha, gem.Y) = (1, 0);
         game.Step();
         start = Screen.Counts;
         Assert.True(canvas.Draw());
         Assert.Equal(0, (Screen.Counts - start).Rasters);
-        var faded = canvas.Pixels.ToArray();
+        var shown = canvas.Pixels.ToArray();
         canvas.Draw(whole: true);
-        Assert.Equal(faded, canvas.Pixels);
+        Assert.Equal(shown, canvas.Pixels);
     });
 
     [Fact]
