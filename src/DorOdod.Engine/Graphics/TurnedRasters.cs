@@ -107,6 +107,10 @@ static class TurnedRasters
         var (width, height) = ((int)MathF.Ceiling(bounds.Max.X) + 1 - (int)corner.X, (int)MathF.Ceiling(bounds.Max.Y) + 1 - (int)corner.Y);
         var m = matrix with { M31 = matrix.M31 - corner.X, M32 = matrix.M32 - corner.Y };
         Interlocked.Increment(ref RasterCache.Painted);
+
+        // A tone keeps every pixel's opacity, so a copy that is only toned hides what the raster hides.
+        var shift = -corner;
+        Func<Rect>? solid = matrix.IsIdentity ? () => raster.Solid is { IsEmpty: false } inside ? new(inside.Min + shift, inside.Max + shift) : default : null;
         return Raster.Painting(raster.Owner, width, height, () =>
         {
             using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
@@ -120,7 +124,7 @@ static class TurnedRasters
             }
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
-        });
+        }, solid);
     }
 
     readonly record struct Key(Raster Raster, int Version, Matrix3x2 Matrix, Color Tint, Tone Tone);

@@ -4,13 +4,13 @@ namespace DorOdod.Engine.Tests;
 
 public class UnderlayTests
 {
-    const int Width = 480, Height = 600;
+    internal const int Width = 480, Height = 600;
 
-    static readonly Rect Everything = new(default, new(Width, Height));
+    internal static readonly Rect Everything = new(default, new(Width, Height));
     static readonly Color Background = Color.Hex(0x204060);
 
     // A panel large enough to be taken as hiding what lies behind its middle, and a soft round shape that hides nothing.
-    static readonly Raster Panel = Picture("""<rect width="480" height="480" rx="40" fill="#FFF6DC"/>""", 480);
+    internal static readonly Raster Panel = Picture("""<rect width="480" height="480" rx="40" fill="#FFF6DC"/>""", 480);
     static readonly Raster Ball = Picture("""<circle cx="60" cy="60" r="58" fill="#E5483C" fill-opacity="0.7"/>""", 120);
 
     /// <summary>
@@ -68,13 +68,13 @@ public class UnderlayTests
         Assert.InRange(copying, 50, holding);
     }
 
-    static Raster Picture(string shape, int size)
+    internal static Raster Picture(string shape, int size)
     {
         var sprite = VectorSprite.From($"""<svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}">{shape}</svg>""", "shape")!;
         return Raster.Paint(sprite, size, size, new(size));
     }
 
-    static DrawItem Stamp(Raster raster, int x, int y)
+    internal static DrawItem Stamp(Raster raster, int x, int y)
     {
         var matrix = Matrix3x2.CreateTranslation(x, y);
         return new(raster, matrix, Color.White, Tone.Normal, Everything, new Rect(default, new(raster.Width, raster.Height)).Transform(matrix).Intersect(Everything));
