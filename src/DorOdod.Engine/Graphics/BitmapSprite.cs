@@ -38,11 +38,12 @@ sealed class BitmapSprite(string name, SKImage image) : Sprite(name, new(image.W
     {
         readonly float length = durations.Sum();
 
+        internal override bool Moves => true;
+
         internal override Sprite Current
         {
             get
             {
-                Screen.DrawAgain();
                 var time = Clock.Time % length;
                 var index = 0;
                 while (index < frames.Length - 1 && (time -= durations[index]) >= 0)

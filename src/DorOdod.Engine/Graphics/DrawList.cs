@@ -34,7 +34,7 @@ sealed class DrawList
     Entry current;
     Damage damage = null!;
     Vector2 scale;
-    bool isSteady, isUnseen, isFlattening;
+    bool isSteady, isUnseen, isAhead, isFlattening;
     float ahead;
     int pass = 1;
 
@@ -67,9 +67,14 @@ sealed class DrawList
         if (rect.IsEmpty)
             return;
         var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
-        var raster = sprite.Current.RasterFor(width, height, rect.Size, isSteady);
+        var shown = sprite.Current;
+        var raster = shown.RasterFor(width, height, rect.Size, isSteady);
         if (isSteady)
             sprite.PaintAhead(width, height, rect.Size);
+
+        // An animation beyond sight has its pictures painted, but does not keep the screen drawing for its sake.
+        if (sprite.Moves && !isAhead)
+            Screen.DrawAgain();
         if (isUnseen)
             return;
         var isExact = raster.Width == width && raster.Height == height;
@@ -88,7 +93,7 @@ sealed class DrawList
         Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
-        if (sprite.Current is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
+        if (shown is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
             damage.Add(changed.Transform(matrix).Intersect(current.Clip));
     }
 
@@ -224,7 +229,7 @@ sealed class DrawList
             if (reach.Overlaps(state.Clip))
                 entries.Add(state with { Graphic = graphic, Place = entries.Count });
             else if (ahead > 0 && !state.IsUnseen && reach.Overlaps(state.Clip.Grow(ahead)))
-                entries.Add(state with { Graphic = graphic, Place = entries.Count, IsUnseen = true });
+                entries.Add(state with { Graphic = graphic, Place = entries.Count, IsUnseen = true, IsAhead = true });
         }
         if (node.Masks)
             state.Clip = state.Clip.Intersect(node.Rect.Transform(state.Matrix));
@@ -243,12 +248,12 @@ sealed class DrawList
         isSteady = !wasDrawn || before.Scale == scale;
 
         // An unseen graphic only asks for its rasters, and counts as not drawn.
-        isUnseen = entry.IsUnseen;
+        (isUnseen, isAhead) = (entry.IsUnseen, entry.IsAhead);
         var first = Items.Count;
         Log.Guard((graphic, list: this), static call => call.graphic.Draw(call.list));
         if (isUnseen)
         {
-            isUnseen = false;
+            (isUnseen, isAhead) = (false, false);
             return;
         }
         var hash = new HashCode();
@@ -281,8 +286,11 @@ sealed class DrawList
         public float Alpha, Zoom;
         public int Order, Place;
 
-        /// <summary>Whether it is wholly transparent, for now.</summary>
+        /// <summary>Whether it is wholly transparent, or beyond sight, for now.</summary>
         public bool IsUnseen;
+
+        /// <summary>Whether it lies beyond what is seen, but near enough to come into sight soon.</summary>
+        public bool IsAhead;
 
         public readonly int CompareTo(Entry other) => Order != other.Order ? Order.CompareTo(other.Order) : Place - other.Place;
     }

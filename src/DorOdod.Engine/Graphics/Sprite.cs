@@ -21,8 +21,11 @@ public abstract class Sprite
     /// <summary>Whether it can be painted on another thread while other sprites are painted too.</summary>
     internal virtual bool PaintsOnAnyThread => true;
 
-    /// <summary>The picture to show at this moment; an animated one asks for another draw.</summary>
+    /// <summary>The picture to show at this moment.</summary>
     internal virtual Sprite Current => this;
+
+    /// <summary>Whether it shows another picture as time passes, so that a screen that shows it is drawn again.</summary>
+    internal virtual bool Moves => false;
 
     /// <summary>Decodes PNG, JPEG or GIF, an animated one too. Null for anything else and for a picture that is unreasonably large.</summary>
     public static Sprite? Decode(byte[] bytes, string name) => BitmapSprite.From(bytes, name);
