@@ -38,11 +38,12 @@ sealed class BitmapSprite(string name, SKImage image) : Sprite(name, new(image.W
     {
         readonly float length = durations.Sum();
 
+        internal override bool Moves => true;
+
         internal override Sprite Current
         {
             get
             {
-                Screen.DrawAgain();
                 var time = Clock.Time % length;
                 var index = 0;
                 while (index < frames.Length - 1 && (time -= durations[index]) >= 0)
@@ -52,5 +53,12 @@ sealed class BitmapSprite(string name, SKImage image) : Sprite(name, new(image.W
         }
 
         internal override void Paint(SKCanvas canvas, Vector2 size) => frames[0].Paint(canvas, size);
+
+        // Each frame of a large picture takes several milliseconds to paint, too long to wait for when it comes up.
+        internal override void PaintAhead(int width, int height, Vector2 size)
+        {
+            foreach (var frame in frames)
+                frame.RasterFor(width, height, size, exact: true);
+        }
     }
 }

@@ -25,12 +25,17 @@ sealed class DrawList
 {
     const int LargestRaster = 8192;
 
+    // What lies this share of the screen's height beyond what is seen, such as the next rows of a list or the next picture of a carousel,
+    // has its pictures painted ahead, on other threads, so that they are ready when they scroll or slide into sight.
+    const float AheadShare = 0.25f;
+
     readonly List<Entry> entries = [];
     List<Graphic> drawn = [], drawnBefore = [];
     Entry current;
     Damage damage = null!;
     Vector2 scale;
-    bool isSteady, isUnseen, isFlattening;
+    bool isSteady, isUnseen, isAhead, isFlattening;
+    float ahead;
     int pass = 1;
 
     public List<DrawItem> Items { get; } = [];
@@ -44,6 +49,7 @@ sealed class DrawList
         (drawn, drawnBefore) = (drawnBefore, drawn);
         drawn.Clear();
         pass++;
+        ahead = screen.Height * AheadShare;
         Collect(Scene.Root, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = screen }, screen);
         CollectionsMarshal.AsSpan(entries).Sort();
 
@@ -61,7 +67,14 @@ sealed class DrawList
         if (rect.IsEmpty)
             return;
         var (width, height) = (Pixels(rect.Width * scale.X), Pixels(rect.Height * scale.Y));
-        var raster = sprite.Current.RasterFor(width, height, rect.Size, isSteady);
+        var shown = sprite.Current;
+        var raster = shown.RasterFor(width, height, rect.Size, isSteady);
+        if (isSteady)
+            sprite.PaintAhead(width, height, rect.Size);
+
+        // An animation beyond sight has its pictures painted, but does not keep the screen drawing for its sake.
+        if (sprite.Moves && !isAhead)
+            Screen.DrawAgain();
         if (isUnseen)
             return;
         var isExact = raster.Width == width && raster.Height == height;
@@ -80,7 +93,7 @@ sealed class DrawList
         Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
-        if (sprite.Current is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
+        if (shown is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
             damage.Add(changed.Transform(matrix).Intersect(current.Clip));
     }
 
@@ -112,6 +125,7 @@ sealed class DrawList
     {
         // The flattened picture keeps what it painted; a turned copy of a part of it would only make it paint again.
         isFlattening = true;
+        ahead = 0;
         entries.Clear();
         Items.Clear();
         var all = new Rect(default, new(width, height));
@@ -209,8 +223,13 @@ sealed class DrawList
     {
         foreach (var component in node.ComponentList)
         {
-            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic and not Flatten && node.Rect.Grow(graphic.Reach).Transform(state.Matrix).Overlaps(state.Clip))
+            if (component is not Graphic { Enabled: true, Alpha: > 0 } graphic || graphic is Flatten)
+                continue;
+            var reach = node.Rect.Grow(graphic.Reach).Transform(state.Matrix);
+            if (reach.Overlaps(state.Clip))
                 entries.Add(state with { Graphic = graphic, Place = entries.Count });
+            else if (ahead > 0 && !state.IsUnseen && reach.Overlaps(state.Clip.Grow(ahead)))
+                entries.Add(state with { Graphic = graphic, Place = entries.Count, IsUnseen = true, IsAhead = true });
         }
         if (node.Masks)
             state.Clip = state.Clip.Intersect(node.Rect.Transform(state.Matrix));
@@ -229,12 +248,12 @@ sealed class DrawList
         isSteady = !wasDrawn || before.Scale == scale;
 
         // An unseen graphic only asks for its rasters, and counts as not drawn.
-        isUnseen = entry.IsUnseen;
+        (isUnseen, isAhead) = (entry.IsUnseen, entry.IsAhead);
         var first = Items.Count;
         Log.Guard((graphic, list: this), static call => call.graphic.Draw(call.list));
         if (isUnseen)
         {
-            isUnseen = false;
+            (isUnseen, isAhead) = (false, false);
             return;
         }
         var hash = new HashCode();
@@ -267,8 +286,11 @@ sealed class DrawList
         public float Alpha, Zoom;
         public int Order, Place;
 
-        /// <summary>Whether it is wholly transparent, for now.</summary>
+        /// <summary>Whether it is wholly transparent, or beyond sight, for now.</summary>
         public bool IsUnseen;
+
+        /// <summary>Whether it lies beyond what is seen, but near enough to come into sight soon.</summary>
+        public bool IsAhead;
 
         public readonly int CompareTo(Entry other) => Order != other.Order ? Order.CompareTo(other.Order) : Place - other.Place;
     }

@@ -15,7 +15,8 @@ sealed class Painter
     SKSurface? surface;
     Surface target;
 
-    public void Paint(Surface to, List<DrawItem> list, Rect area, Color background)
+    /// <param name="underlay">A copy of what the stamps at the back paint, which is copied where it is up to date instead.</param>
+    public void Paint(Surface to, List<DrawItem> list, Rect area, Color background, Underlay? underlay = null)
     {
         if (area.IsEmpty)
             return;
@@ -33,12 +34,28 @@ sealed class Painter
             first--;
         canvas.Save();
         canvas.ClipRect(ToSkia(area));
-        if (first < 0)
-            canvas.Clear(background.ToSkia());
-        foreach (ref readonly var item in items[Math.Max(first, 0)..])
+        // The underlay holds what the stamps from the back to its count paint, and those behind one that hides the area do not count.
+        var start = Math.Max(first, 0);
+        var back = underlay != null && first < underlay.Count ? underlay.Count : start;
+        if (back > start && underlay!.Holds(area))
+            underlay.CopyTo(to, area);
+        else
+        {
+            if (first < 0)
+                canvas.Clear(background.ToSkia());
+            StampAll(canvas, items[start..back], area);
+            if (back > start)
+                underlay!.CopyFrom(to, area);
+        }
+        StampAll(canvas, items[back..], area);
+        canvas.Restore();
+    }
+
+    void StampAll(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Rect area)
+    {
+        foreach (ref readonly var item in items)
             if (item.Bounds.Grow(1).Overlaps(area))
                 Stamp(canvas, item);
-        canvas.Restore();
     }
 
     static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -89,10 +106,18 @@ sealed class Painter
             return filter;
         if (filters.Count >= MostFilters)
             filters.Clear();
+        return filters[(tint, tone)] = CreateFilter(tint, tone)!;
+    }
+
+    /// <summary>What multiplies a stamp's colours by a tint and gives them a tone; null for neither.</summary>
+    internal static SKColorFilter? CreateFilter(Color tint, Tone tone)
+    {
+        if (tone == Tone.Normal && tint == Color.White)
+            return null;
 
         // A plain tint is far cheaper as a blend than as a matrix.
         if (tone == Tone.Normal)
-            return filters[(tint, tone)] = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+            return SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
 
         var gain = tone switch { Tone.Bright => 1.05f, Tone.Dark => 0.9f, Tone.Grey => 0.8f, _ => 1 };
         var lift = tone switch { Tone.Bright => 0.03f, Tone.Grey => 0.12f, _ => 0 };
@@ -101,7 +126,7 @@ sealed class Painter
         float[] matrix = tone == Tone.Grey
             ? [.. grey, .. grey, .. grey, 0, 0, 0, 1, 0]
             : [r, 0, 0, 0, lift, 0, g, 0, 0, lift, 0, 0, b, 0, lift, 0, 0, 0, 1, 0];
-        return filters[(tint, tone)] = SKColorFilter.CreateColorMatrix(matrix);
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 }
 

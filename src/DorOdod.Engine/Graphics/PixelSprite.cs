@@ -80,6 +80,7 @@ public sealed class PixelSprite : Sprite
 
     void Upload()
     {
+        raster.Version++;
         using var memory = shown.PeekPixels();
         var target = memory.GetPixelSpan();
         for (var y = top; y < bottom; y++)

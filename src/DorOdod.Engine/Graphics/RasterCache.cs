@@ -19,7 +19,7 @@ sealed class Raster
     /// <summary>Whether the raster's pixels are still being painted.</summary>
     public bool IsPainting => !painting.IsCompleted;
 
-    /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again.</summary>
+    /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again or by changed pixels.</summary>
     public int Version { get; set; }
 
     /// <summary>The pixels; waits for them while they are being painted.</summary>
@@ -56,9 +56,9 @@ sealed class Raster
         }));
     }
 
-    /// <summary>A raster that is painted on another thread, with nothing in it hiding what lies behind.</summary>
-    public static Raster Painting(Sprite owner, int width, int height, Func<SKImage> paint) =>
-        new(owner, width, height, new(width, height), Task.Run(() => (paint(), default(Rect))));
+    /// <summary>A raster that is painted on another thread; without <paramref name="solid"/>, nothing in it hides what lies behind.</summary>
+    public static Raster Painting(Sprite owner, int width, int height, Func<SKImage> paint, Func<Rect>? solid = null) =>
+        new(owner, width, height, new(width, height), Task.Run(() => (paint(), solid?.Invoke() ?? default)));
 
     static Rect SolidPart(SKImage image)
     {

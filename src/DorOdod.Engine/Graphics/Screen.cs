@@ -17,6 +17,7 @@ public static class Screen
     static readonly Color Surround = Color.Hex(0x2B1B10);
     static readonly DrawList List = new();
     static readonly Damage Changes = new();
+    static readonly Underlay Still = new();
     static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
     static Surface surface = new(0, Width, Height, 0);
     static int drawnVersion = -1;
@@ -70,11 +71,13 @@ public static class Screen
         if (whole)
             Changes.Add(all);
         List.Build(PixelMatrix, Viewport, Changes);
+        var background = Camera.Main?.Background ?? Color.Black;
+        Still.Update(List.Items, width, height, background);
         if (whole && all != Viewport)
             Painters[0].Paint(surface, [], all, Surround);
         foreach (var area in Changes.Areas)
         {
-            Paint(area);
+            Paint(area, background);
             pixelsPainted += (long)(area.Width * area.Height);
         }
         if (whole)
@@ -104,13 +107,12 @@ public static class Screen
     /// <summary>Asks, while drawing, for another look next frame even if the scene stays as it is.</summary>
     internal static void DrawAgain() => drawnVersion = -1;
 
-    static void Paint(Rect area)
+    static void Paint(Rect area, Color background)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(List.Items))
             stampsPainted += item.Bounds.Grow(1).Overlaps(area) ? 1 : 0;
-        var background = Camera.Main?.Background ?? Color.Black;
         if (area.Width * area.Height < PixelsWorthSharing)
-            Painters[0].Paint(surface, List.Items, area, background);
+            Painters[0].Paint(surface, List.Items, area, background, Still);
         else
             PaintInBands(area, background);
     }
@@ -127,7 +129,7 @@ public static class Screen
         {
             float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / bands);
             for (var band = Interlocked.Increment(ref next); band < bands; band = Interlocked.Increment(ref next))
-                Painters[painter].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background);
+                Painters[painter].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background, Still);
         });
     }
 }

@@ -21,8 +21,11 @@ public abstract class Sprite
     /// <summary>Whether it can be painted on another thread while other sprites are painted too.</summary>
     internal virtual bool PaintsOnAnyThread => true;
 
-    /// <summary>The picture to show at this moment; an animated one asks for another draw.</summary>
+    /// <summary>The picture to show at this moment.</summary>
     internal virtual Sprite Current => this;
+
+    /// <summary>Whether it shows another picture as time passes, so that a screen that shows it is drawn again.</summary>
+    internal virtual bool Moves => false;
 
     /// <summary>Decodes PNG, JPEG or GIF, an animated one too. Null for anything else and for a picture that is unreasonably large.</summary>
     public static Sprite? Decode(byte[] bytes, string name) => BitmapSprite.From(bytes, name);
@@ -65,6 +68,9 @@ public abstract class Sprite
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
 
     internal virtual Raster RasterFor(int width, int height, Vector2 size, bool exact) => RasterCache.Get(this, width, height, size, exact);
+
+    /// <summary>Has the rasters that will be asked for next, at the size of the one asked for now, painted on other threads.</summary>
+    internal virtual void PaintAhead(int width, int height, Vector2 size) { }
 
     internal SKImage Render(int width, int height, Vector2 size)
     {

@@ -128,10 +128,11 @@ public class DrawingTests
         canvas.Draw(whole: true);
         var first = canvas.Pixels.ToArray();
 
-        var moved = false;
+        // Every picture of the film was painted ahead with the first.
+        var (moved, start) = (false, Screen.Counts);
         for (var frame = 0; frame < 120 && !moved; frame++)
             moved = game.Step() is var _ && canvas.Draw() && !canvas.Pixels.SequenceEqual(first);
-        Assert.True(moved);
+        Assert.Equal((true, 0), (moved, (Screen.Counts - start).Rasters));
 
         picture.Sprite = Resources.Load<Sprite>("UI/Icon/coin");
         canvas.Draw();
@@ -139,11 +140,12 @@ public class DrawingTests
         Assert.False(canvas.Draw());
     });
 
-    [Fact]
-    public void APictureThatIsAboutToFadeInIsPaintedAheadButNotShown() => Scenario.Bare(game =>
+    /// <summary>Still wholly transparent, or beyond the edge of what its parent shows.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void APictureThatIsAboutToComeIntoSightIsPaintedAheadButNotShown(bool fades) => Scenario.Bare(game =>
     {
-        var gem = Icon("gem", 200).Do(node => node.Alpha = 0);
-        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Group(gem)).Fill());
+        var gem = Icon("gem", 200).Do(node => (node.Alpha, node.Y) = fades ? (0, 0) : (1, -300));
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), Group(gem).Sized(400, 300).Masking()).Fill());
         var canvas = new Canvas();
         var start = Screen.Counts;
         canvas.Draw();
@@ -155,33 +157,22 @@ public class DrawingTests
         Assert.False(canvas.Draw());
 
         gem.Active = true;
-        gem.Alpha = 1;
+        (gem.Alpha, gem.Y) = (1, 0);
         game.Step();
         start = Screen.Counts;
         Assert.True(canvas.Draw());
         Assert.Equal(0, (Screen.Counts - start).Rasters);
-        var faded = canvas.Pixels.ToArray();
+        var shown = canvas.Pixels.ToArray();
         canvas.Draw(whole: true);
-        Assert.Equal(faded, canvas.Pixels);
+        Assert.Equal(shown, canvas.Pixels);
     });
 
     [Fact]
     public void APictureTurnedAtRestIsStampedFromATurnedCopyThatLooksTheSame() => Scenario.Bare(game =>
     {
-        var (light, wheel) = (Icon("gem", 80), Art("UI/Wheel/sector", 380, 380).Rotated(20));
-        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), wheel, light).Fill());
-        var canvas = new Canvas(Screen.Width, Screen.Height);
-        canvas.Draw();
-        var smoothed = canvas.Pixels.ToArray();
-
         // A light blinks on the wheel: the wheel's turned copy is made once it has held still a frame, and kept.
-        var start = Screen.Counts;
-        foreach (var tint in (Color[])[Palette.Red, Color.White, Palette.Red, Color.White])
-        {
-            light.Need<Picture>().Color = tint;
-            game.Step();
-            canvas.Draw();
-        }
+        var wheel = Art("UI/Wheel/sector", 380, 380).Rotated(20);
+        var (canvas, smoothed, start) = BlinkALightBefore(game, wheel, default);
 
         Assert.Equal(1, (Screen.Counts - start).Rasters);
         // Only the soft rim of the turned square may round otherwise.
@@ -198,6 +189,37 @@ public class DrawingTests
         }
         Assert.Equal(1, (Screen.Counts - start).Rasters);
     });
+
+    [Fact]
+    public void AGreyedPictureAtRestIsStampedFromAGreyedCopyThatLooksTheSame() => Scenario.Bare(game =>
+    {
+        // The greyed copy is made once the tree has held still a frame, and kept while the tree fades.
+        var tree = Art("UI/Christmas/tree_2", 440, 540).Do(node => (node.Tone, node.Alpha) = (Tone.Grey, 0.6f));
+        var (canvas, greyed, start) = BlinkALightBefore(game, tree, new(0, 100));
+
+        Assert.DoesNotContain(greyed.Zip(canvas.Pixels), pair => Math.Abs(pair.First - pair.Second) > 1);
+        tree.Alpha = 1;
+        game.Step();
+        canvas.Draw();
+        Assert.Equal(1, (Screen.Counts - start).Rasters);
+    });
+
+    /// <summary>Draws a picture over a field, then blinks a light in front of it; gives the first drawing and the counts after it.</summary>
+    static (Canvas Canvas, byte[] First, DrawCounts Start) BlinkALightBefore(TestGame game, Node picture, Vector2 light)
+    {
+        var lamp = Icon("gem", 80).At(light.X, light.Y);
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), picture, lamp).Fill());
+        var canvas = new Canvas(Screen.Width, Screen.Height);
+        canvas.Draw();
+        var (first, start) = (canvas.Pixels.ToArray(), Screen.Counts);
+        foreach (var tint in (Color[])[Palette.Red, Color.White, Palette.Red, Color.White])
+        {
+            lamp.Need<Picture>().Color = tint;
+            game.Step();
+            canvas.Draw();
+        }
+        return (canvas, first, start);
+    }
 
     /// <summary>A large area is painted in bands on several threads, which between them leave no row out.</summary>
     [Theory, InlineData(750, 1334), InlineData(1500, 2668)]
