@@ -5,6 +5,7 @@ namespace DorOdod.Engine;
 /// <summary>
 /// Copies of rasters that are shown turned, painted turned once they have held still for a frame. Smoothing a turned picture is the
 /// dearest stamp there is, and a wheel at rest is stamped again whenever a light blinks on it; its turned copy is stamped pixel for pixel.
+/// A turn that has not held still, such as that of spinning rays, gets a quick copy of its own in each frame.
 /// </summary>
 static class TurnedRasters
 {
@@ -18,7 +19,8 @@ static class TurnedRasters
 
     /// <summary>
     /// A stamp for a raster under a turning matrix, painted beforehand, when the same raster was asked for under the same turn in the frame
-    /// before; null until then, and for what does not turn. It is put down pixel for pixel, or only scaled while its node is zoomed.
+    /// before, and quickly for this frame until then; null for what does not turn and for what cannot be copied quickly. It is put down
+    /// pixel for pixel, or only scaled while its node is zoomed.
     /// </summary>
     /// <param name="zoom">How much of the matrix's scale is a zoom for the eye, which may change from frame to frame.</param>
     public static DrawItem? For(in DrawItem stamp, float zoom)
@@ -38,12 +40,12 @@ static class TurnedRasters
         if (!Kept.TryGetValue(key, out var turned))
         {
             Kept[key] = new() { LastUse = pass };
-            return null;
+            return QuickTurn.For(stamp, key.Matrix, whole, zoom);
         }
         if (turned.LastUse < pass - 1)
         {
             turned.LastUse = pass;
-            return null;
+            return QuickTurn.For(stamp, key.Matrix, whole, zoom);
         }
         turned.LastUse = pass;
         turned.Raster ??= Paint(raster, key.Matrix, out turned.Corner);
@@ -83,6 +85,7 @@ static class TurnedRasters
             turned?.Raster?.Image.Dispose();
         }
         Unused.Clear();
+        QuickTurn.Trim();
         pass++;
     }
 
@@ -91,6 +94,7 @@ static class TurnedRasters
         foreach (var turned in Kept.Values)
             turned.Raster?.Image.Dispose();
         Kept.Clear();
+        QuickTurn.Clear();
     }
 
     /// <summary>Paints a raster as the painter would stamp it under a matrix, into the least rectangle of whole pixels that holds it.</summary>
