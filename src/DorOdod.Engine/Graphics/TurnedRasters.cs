@@ -6,6 +6,7 @@ namespace DorOdod.Engine;
 /// Copies of rasters that are shown turned or toned, painted so once they have held still for a frame. Smoothing a turned picture is the
 /// dearest stamp there is, and a wheel at rest is stamped again whenever a light blinks on it; its turned copy is stamped pixel for pixel.
 /// A tone's colour matrix costs nearly as much, and a greyed tree is stamped again with everything that moves in front of it.
+/// A turn that has not held still, such as that of spinning rays, gets a quick copy of its own in each frame.
 /// </summary>
 static class TurnedRasters
 {
@@ -21,6 +22,9 @@ static class TurnedRasters
     /// A stamp for a raster under a turning matrix or in a tone, painted beforehand, when the same raster was asked for under the same turn
     /// and in the same tone in the frame before; null until then, and for what neither turns nor is toned. It is put down pixel for pixel,
     /// or only scaled while its node is zoomed. A toned copy has its colours rounded once more, which may change a channel by one.
+    /// A stamp for a raster under a turning matrix, painted beforehand, when the same raster was asked for under the same turn in the frame
+    /// before, and quickly for this frame until then; null for what does not turn and for what cannot be copied quickly. It is put down
+    /// pixel for pixel, or only scaled while its node is zoomed.
     /// </summary>
     /// <param name="zoom">How much of the matrix's scale is a zoom for the eye, which may change from frame to frame.</param>
     public static DrawItem? For(in DrawItem stamp, float zoom)
@@ -41,12 +45,12 @@ static class TurnedRasters
         if (!Kept.TryGetValue(key, out var turned))
         {
             Kept[key] = new() { LastUse = pass };
-            return null;
+            return QuickTurn.For(stamp, key.Matrix, whole, zoom);
         }
         if (turned.LastUse < pass - 1)
         {
             turned.LastUse = pass;
-            return null;
+            return QuickTurn.For(stamp, key.Matrix, whole, zoom);
         }
         turned.LastUse = pass;
         turned.Raster ??= Paint(raster, key, out turned.Corner);
@@ -88,6 +92,7 @@ static class TurnedRasters
             turned?.Raster?.Image.Dispose();
         }
         Unused.Clear();
+        QuickTurn.Trim();
         pass++;
     }
 
@@ -96,6 +101,7 @@ static class TurnedRasters
         foreach (var turned in Kept.Values)
             turned.Raster?.Image.Dispose();
         Kept.Clear();
+        QuickTurn.Clear();
     }
 
     /// <summary>Paints a raster as the painter would stamp it under a matrix and in a tone, into the least rectangle of whole pixels that holds it.</summary>

@@ -221,6 +221,35 @@ public class DrawingTests
         return (canvas, first, start);
     }
 
+    /// <summary>
+    /// Spinning rays get a quick turned copy in every frame, which looks as the copy that is kept once they stand still; so does a flattened
+    /// picture, whose light changes as it turns.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void APictureTurningInEveryFrameLooksAsItDoesStandingStill(bool flattened) => Scenario.Bare(game =>
+    {
+        var light = Icon("gem", 80);
+        var rays = Group(Art("UI/Kit/rays", 420, 420), light).Sized(420, 420);
+        if (flattened)
+            rays.With<Flatten>();
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), rays).Fill());
+        var canvas = new Canvas(Screen.Width, Screen.Height);
+        canvas.Draw();
+        foreach (var (degrees, tint) in ((float, Color)[])[(10, Palette.Red), (17.5f, Color.White), (33.3f, Palette.Blue)])
+        {
+            (rays.Rotation, light.Need<Picture>().Color) = (degrees, tint);
+            game.Step();
+            canvas.Draw();
+        }
+        var turning = canvas.Pixels.ToArray();
+
+        // Standing still, it is stamped from the copy that is kept.
+        var start = Screen.Counts;
+        canvas.Draw(whole: true);
+        Assert.Equal(1, (Screen.Counts - start).Rasters);
+        Assert.InRange(turning.Zip(canvas.Pixels).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 3);
+    });
+
     /// <summary>A large area is painted in bands on several threads, which between them leave no row out.</summary>
     [Theory, InlineData(750, 1334), InlineData(1500, 2668)]
     public void BandsCoverTheWholeScreen(int width, int height) => Scenario.Bare(_ =>
