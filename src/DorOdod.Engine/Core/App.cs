@@ -15,6 +15,9 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Raised by the front end after each frame, with the time that its input, its step and its drawing took together.</summary>
+    public static event Action<TimeSpan>? FrameEnded;
+
     /// <summary>Opens the data folder with its log and settings.</summary>
     /// <exception cref="DataFolderException">The folder cannot be used.</exception>
     public static void Start(string dataFolder)
@@ -48,6 +51,9 @@ public static class App
         Pointer.EndFrame();
         Keyboard.EndFrame();
     }
+
+    /// <summary>Called by the front end when a frame is on the screen.</summary>
+    public static void EndFrame(TimeSpan took) => FrameEnded?.Invoke(took);
 
     public static void SetFocus(bool hasFocus)
     {
