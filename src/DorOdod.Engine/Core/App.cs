@@ -27,9 +27,13 @@ public static class App
         Settings.Open(DataFolder.Path);
     }
 
+    /// <summary>Whether <see cref="WarmUp"/> was called: the front end lets the drawing work ahead on other threads.</summary>
+    public static bool IsWarmedUp { get; private set; }
+
     /// <summary>Loads the drawing libraries on other threads, so that the first frame need not wait for them.</summary>
     public static void WarmUp()
     {
+        IsWarmedUp = true;
         Task.Run(VectorSprite.WarmUp);
         Task.Run(Fonts.WarmUp);
     }
