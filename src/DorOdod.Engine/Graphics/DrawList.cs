@@ -35,11 +35,15 @@ sealed class DrawList
 
     public List<DrawItem> Items { get; } = [];
 
+    /// <summary>The rasters still being painted for graphics that were not in the list before, such as those of a page that opens.</summary>
+    public List<Raster> Unready { get; } = [];
+
     /// <summary>Lists the scene and reports each changed area.</summary>
     public void Build(Matrix3x2 toPixels, Rect screen, Damage damage)
     {
         entries.Clear();
         Items.Clear();
+        Unready.Clear();
         this.damage = damage;
         (drawn, drawnBefore) = (drawnBefore, drawn);
         drawn.Clear();
@@ -114,6 +118,7 @@ sealed class DrawList
         isFlattening = true;
         entries.Clear();
         Items.Clear();
+        Unready.Clear();
         var all = new Rect(default, new(width, height));
         CollectInside(node, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = all }, all);
         CollectionsMarshal.AsSpan(entries).Sort();
@@ -243,6 +248,8 @@ sealed class DrawList
         {
             hash.Add(Items[i].GetHashCode());
             bounds = bounds.Union(Items[i].Bounds);
+            if (!wasDrawn && Items[i].Raster is { IsPainting: true } unready)
+                Unready.Add(unready);
         }
 
         graphic.Last = new(pass, drawn.Count, hash.ToHashCode(), bounds, scale);
