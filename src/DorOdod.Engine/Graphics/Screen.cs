@@ -35,6 +35,9 @@ public static class Screen
 
     public static Rect Rect => Rect.Around(default, Size);
 
+    /// <summary>Whether the last <see cref="Draw"/> left the frame undrawn, waiting for its new pictures.</summary>
+    public static bool IsWaitingForPictures => Awaited.Count > 0;
+
     /// <summary>The areas, in pixels from the top left, that the last <see cref="Draw"/> changed.</summary>
     public static IReadOnlyList<Rect> Damage => Changes.Areas;
 

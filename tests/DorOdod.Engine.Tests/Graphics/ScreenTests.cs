@@ -28,11 +28,12 @@ public class ScreenTests
             Assert.True(Draw());
             var corner = page.Add(new Node("corner").Sized(100, 100).TopLeft(0, 0).With(new Picture { Sprite = new HeldSprite(SKColors.Blue, held: false) }));
             Assert.True(Draw());
+            Assert.True(Screen.IsWaitingForPictures);
             Assert.Equal(before, pixels);
 
             held.Release();
             DrawUntil(() => At(Width / 2, Height / 2) == (0, 0, 255));
-            Assert.Equal((255, 0, 0), At(3, 3));
+            Assert.Equal(((255, 0, 0), false), (At(3, 3), Screen.IsWaitingForPictures));
 
             var slow = new HeldSprite(SKColors.Lime);
             corner.Need<Picture>().Sprite = new HeldSprite(SKColors.Lime, held: false);
