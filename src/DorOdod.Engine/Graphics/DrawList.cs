@@ -118,7 +118,6 @@ sealed class DrawList
         isFlattening = true;
         entries.Clear();
         Items.Clear();
-        Unready.Clear();
         var all = new Rect(default, new(width, height));
         CollectInside(node, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = all }, all);
         CollectionsMarshal.AsSpan(entries).Sort();

@@ -19,6 +19,7 @@ public static class Screen
     static readonly DrawList List = new();
     static readonly Damage Changes = new();
     static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
+
     // A frame that keeps pace waits this long at most for new pictures before it is drawn with them anyway.
     static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(0.3);
 
