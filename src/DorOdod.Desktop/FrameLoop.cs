@@ -30,11 +30,13 @@ sealed class FrameLoop : IDisposable
         var due = previous;
         while (!ending && !App.QuitRequested)
         {
+            var started = SDL_GetTicksNS();
             var touched = TakeEvents();
             var now = SDL_GetTicksNS();
             App.Step((float)(now - previous) / Second);
             previous = now;
             var drew = window.Present();
+            App.EndFrame(TimeSpan.FromTicks((long)(SDL_GetTicksNS() - started) / 100));
             if (until?.Invoke() == true)
                 break;
             if (window.IsMinimized)

@@ -62,11 +62,12 @@ sealed unsafe class GameWindow : IDisposable
         if (surface == null)
             return false;
         var canvas = CanvasFor(surface);
-        if (canvas == null || !Screen.Draw(canvas->pixels, canvas->w, canvas->h, canvas->pitch, stale))
+        if (canvas == null || !Screen.Draw(canvas->pixels, canvas->w, canvas->h, canvas->pitch, stale, keepsPace: true))
             return false;
         if (canvas != surface)
             SDL_BlitSurface(canvas, null, surface, null);
-        stale = stale ? !SDL_UpdateWindowSurface(Handle) : !SendDamage();
+        // A frame that waits for its pictures has nothing to send yet.
+        stale = stale ? !SDL_UpdateWindowSurface(Handle) : Screen.Damage.Count > 0 && !SendDamage();
         return true;
     }
 

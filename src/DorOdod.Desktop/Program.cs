@@ -72,10 +72,10 @@ static class Program
     /// <summary>Set to 1, the game prints "playable" and quits once the first level can be played: the benchmark times its start so.</summary>
     public const string ExitWhenPlayable = "DORODOD_EXIT_WHEN_PLAYABLE";
 
-    /// <summary>The level has begun and a press on its start cell reaches the board, not a cover or a pop-up.</summary>
+    /// <summary>The level has begun, is on the screen, and a press on its start cell reaches the board, not a cover or a pop-up.</summary>
     static bool IsPlayable()
     {
-        if (GameManager.gameState != GameState.PLAYING || DorOdodGameplayControl.instance?.Stroke.FirstOrDefault() is not { } start)
+        if (GameManager.gameState != GameState.PLAYING || Screen.IsWaitingForPictures || DorOdodGameplayControl.instance?.Stroke.FirstOrDefault() is not { } start)
             return false;
         var isPlayable = Pointer.HitsAt(start.Node.ScreenPosition).FirstOrDefault()?.IsWithin(start.Node) == true;
         if (isPlayable)

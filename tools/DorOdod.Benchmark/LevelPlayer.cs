@@ -103,24 +103,32 @@ sealed class LevelPlayer : Component
 
     void CloseSomething(double now)
     {
-        var reachable = Scene.Root.Tree().Where(node => node.IsShown && node != Node &&
-            node.Get<PointerTarget>() is { } target && (target is not Button button || button.Interactable) && CanReach(node)).ToList();
+        var reachable = Reachable(Node);
         if (now - lastWin > StuckAfter && isReady && !toldStuck)
         {
             toldStuck = true;
             Console.Error.WriteLine($"No level won for {StuckAfter} s; in front: " + string.Join(", ", reachable.Take(8).Select(node => $"\"{node.Path}\"")));
         }
-        var closer = reachable.LastOrDefault(ClosingButtons.IsClosing);
-        // A spotlight lets one thing through, and that is what a player taps once no page stands in front of it.
-        if (GameUtil.Instance?.guideMask is { Node.IsShown: true, target.Node: { } spotlit } mask &&
-            (CanReach(spotlit) || Pointer.HitsAt(spotlit.ScreenRect.Centre).FirstOrDefault()?.IsWithin(mask.Node) == true))
-            Tap(spotlit);
-        else if (closer != null)
-            Tap(closer);
+        if (WayOut(reachable) is { } way)
+            Tap(way);
         else if (now - lastAction > IdleAfter && reachable.Count > 0)
             Tap(reachable[tries++ % reachable.Count]);
         else
             nextTap = now + TapPause;
+    }
+
+    /// <summary>What the pointer can reach and press now, outside <paramref name="except"/>, back to front.</summary>
+    public static List<Node> Reachable(Node except) => [.. Scene.Root.Tree().Where(node => node.IsShown && !node.IsWithin(except) &&
+        node.Get<PointerTarget>() is { } target && (target is not Button button || button.Interactable) && CanReach(node))];
+
+    /// <summary>What a player taps to be rid of what stands in front, or null when nothing in <paramref name="reachable"/> closes it.</summary>
+    public static Node? WayOut(List<Node> reachable)
+    {
+        // A spotlight lets one thing through, and that is what a player taps once no page stands in front of it.
+        if (GameUtil.Instance?.guideMask is { Node.IsShown: true, target.Node: { } spotlit } mask &&
+            (CanReach(spotlit) || Pointer.HitsAt(spotlit.ScreenRect.Centre).FirstOrDefault()?.IsWithin(mask.Node) == true))
+            return spotlit;
+        return reachable.LastOrDefault(ClosingButtons.IsClosing);
     }
 
     void Tap(Node node)
@@ -135,5 +143,5 @@ sealed class LevelPlayer : Component
         GameManager.gameState == GameState.PLAYING && board.Node.IsShown && !board.isLevelEditor && board.hintList.Count > 0 &&
         board.listBlocks.Count > 0 && CanReach(board.hintList[0].Node) && CanReach(board.listBlocks[board.listBlocks.Count / 2].Node);
 
-    static bool CanReach(Node node) => node.IsShown && Pointer.HitsAt(node.ScreenRect.Centre).FirstOrDefault()?.IsWithin(node) == true;
+    public static bool CanReach(Node node) => node.IsShown && Pointer.HitsAt(node.ScreenRect.Centre).FirstOrDefault()?.IsWithin(node) == true;
 }

@@ -4,7 +4,7 @@ using DorOdod.Harness;
 if (args.Contains("--help"))
 {
     Console.WriteLine("""
-        Usage: dotnet run -c Release --project tools/DorOdod.Benchmark -- [--double] [--program DLL] [--levels N] [PREFIX...]
+        Usage: dotnet run -c Release --project tools/DorOdod.Benchmark -- [--double] [--program DLL] [--levels N] [--first-open] [PREFIX...]
 
         Times the start of the real program, under Xvfb when there is no display, and then the frames of each gallery screen
         whose name starts with a PREFIX (all, without one).
@@ -13,6 +13,8 @@ if (args.Contains("--help"))
           --no-start-up    times the screens only
           --frames         prints every frame: its time, the part of it spent compiling code, and what it painted
           --levels N       instead, plays N levels in the real program and prints its resident memory every 25 levels and at the end
+          --first-open     instead, opens each page in the real program, from its play window and the developer scene, and prints the
+                           worst frame of each first opening
 
         In motion, a screen that the gallery stirs in its own way (a finger scratching, reels spinning) does just that; any other has
         the opening motions of its frontmost page played again every half second and its lists scrolled. "compiling" is the time spent
@@ -29,6 +31,11 @@ var program = args.SkipWhile(arg => arg != "--program").Skip(1).FirstOrDefault()
 if (args.SkipWhile(arg => arg != "--levels").Skip(1).FirstOrDefault() is { } levels)
 {
     MemoryMeter.Print(program, int.Parse(levels));
+    return;
+}
+if (args.Contains("--first-open"))
+{
+    FirstOpenTimer.Print(program);
     return;
 }
 

@@ -4,7 +4,7 @@ using DorOdod.Engine;
 
 /// <summary>
 /// The runtime calls this, by its name and outside any namespace, in a game started with this program in DOTNET_STARTUP_HOOKS. What the
-/// player needs beyond the game's own libraries is found beside this program.
+/// players need beyond the game's own libraries is found beside this program.
 /// </summary>
 static class StartupHook
 {
@@ -14,5 +14,6 @@ static class StartupHook
         AssemblyLoadContext.Default.Resolving += (context, name) =>
             File.Exists(Path.Combine(folder, name.Name + ".dll")) ? context.LoadFromAssemblyPath(Path.Combine(folder, name.Name + ".dll")) : null;
         MainThread.Post(LevelPlayer.Join);
+        MainThread.Post(PageOpener.Join);
     }
 }

@@ -15,6 +15,9 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Raised by the front end after each frame, with the time that its input, its step and its drawing took together.</summary>
+    public static event Action<TimeSpan>? FrameEnded;
+
     /// <summary>Opens the data folder with its log and settings.</summary>
     /// <exception cref="DataFolderException">The folder cannot be used.</exception>
     public static void Start(string dataFolder)
@@ -24,9 +27,13 @@ public static class App
         Settings.Open(DataFolder.Path);
     }
 
+    /// <summary>Whether <see cref="WarmUp"/> was called: the front end lets the drawing work ahead on other threads.</summary>
+    public static bool IsWarmedUp { get; private set; }
+
     /// <summary>Loads the drawing libraries on other threads, so that the first frame need not wait for them.</summary>
     public static void WarmUp()
     {
+        IsWarmedUp = true;
         Task.Run(VectorSprite.WarmUp);
         Task.Run(Fonts.WarmUp);
     }
@@ -48,6 +55,9 @@ public static class App
         Pointer.EndFrame();
         Keyboard.EndFrame();
     }
+
+    /// <summary>Called by the front end when a frame is on the screen.</summary>
+    public static void EndFrame(TimeSpan took) => FrameEnded?.Invoke(took);
 
     public static void SetFocus(bool hasFocus)
     {

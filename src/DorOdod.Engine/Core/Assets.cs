@@ -29,6 +29,16 @@ public static class Assets
         return [.. Directory.GetFiles(directory).Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)];
     }
 
+    /// <summary>The resource paths of the SVG files in a folder and below it, in order.</summary>
+    public static IEnumerable<string> Pictures(string folder)
+    {
+        var directory = Path.Combine(Folder, folder);
+        if (!StaysInside(folder) || !Directory.Exists(directory))
+            return [];
+        return Directory.GetFiles(directory, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Folder, file)[..^".svg".Length].Replace(Path.DirectorySeparatorChar, '/')).Order(StringComparer.Ordinal);
+    }
+
     static bool StaysInside(string path) => !Path.IsPathRooted(path) && !path.Contains("..", StringComparison.Ordinal);
 
     static string FindFolder()

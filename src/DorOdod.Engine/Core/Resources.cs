@@ -33,6 +33,16 @@ public static class Resources
         return resource;
     }
 
+    /// <summary>
+    /// Reads and parses every SVG picture below these folders on a thread of their own, one at a time, so that a page that opens later
+    /// finds its pictures ready instead of waiting for them. Only where the front end has warmed up the drawing on other threads.
+    /// </summary>
+    public static void ReadAhead(params string[] folders)
+    {
+        if (App.IsWarmedUp)
+            Sprite.ReadAhead(folders.SelectMany(Assets.Pictures).ToList());
+    }
+
     /// <summary>Builds a registered template afresh, with all its handlers, and attaches it; null when there is no such template.</summary>
     public static Node? Instantiate(string path, Node? parent)
     {

@@ -40,11 +40,15 @@ sealed class DrawList
 
     public List<DrawItem> Items { get; } = [];
 
+    /// <summary>The rasters still being painted for graphics that were not in the list before, such as those of a page that opens.</summary>
+    public List<Raster> Unready { get; } = [];
+
     /// <summary>Lists the scene and reports each changed area.</summary>
     public void Build(Matrix3x2 toPixels, Rect screen, Damage damage)
     {
         entries.Clear();
         Items.Clear();
+        Unready.Clear();
         this.damage = damage;
         (drawn, drawnBefore) = (drawnBefore, drawn);
         drawn.Clear();
@@ -262,6 +266,8 @@ sealed class DrawList
         {
             hash.Add(Items[i].GetHashCode());
             bounds = bounds.Union(Items[i].Bounds);
+            if (!wasDrawn && Items[i].Raster is { IsPainting: true } unready)
+                Unready.Add(unready);
         }
 
         graphic.Last = new(pass, drawn.Count, hash.ToHashCode(), bounds, scale);

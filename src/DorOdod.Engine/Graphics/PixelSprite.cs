@@ -13,6 +13,9 @@ public sealed class PixelSprite : Sprite
     readonly Raster raster;
     byte[] pixels;
 
+    // The pixels of another sprite being drawn on another thread, for the next reading or upload to take.
+    Task<byte[]>? copying;
+
     // The rows are counted from the top here, as in the bitmap. Empty when nothing is waiting.
     int left, top, right, bottom;
     int changedPass = -1;
@@ -38,20 +41,33 @@ public sealed class PixelSprite : Sprite
     /// <summary>How often changed pixels have been handed to the screen.</summary>
     public int Uploads { get; private set; }
 
-    public byte GetAlpha(int x, int y) => pixels[AlphaIndex(x, y)];
+    public byte GetAlpha(int x, int y) => Pixels[AlphaIndex(x, y)];
 
     /// <summary>Takes effect at <see cref="Apply"/>.</summary>
     public void SetAlpha(int x, int y, byte alpha)
     {
-        pixels[AlphaIndex(x, y)] = alpha;
+        Pixels[AlphaIndex(x, y)] = alpha;
         Mark(x, height - 1 - y);
     }
 
-    /// <summary>Replaces every pixel with those of another sprite, drawn at this one's size.</summary>
+    /// <summary>
+    /// Replaces every pixel with those of another sprite, drawn at this one's size. They are drawn on another thread, side by side with
+    /// whatever else the frame does, and taken when they are first read or shown.
+    /// </summary>
     public void CopyFrom(Sprite source)
     {
-        pixels = source.RenderPixels(width, height);
+        copying = source.PaintsOnAnyThread ? Task.Run(() => source.RenderPixels(width, height)) : Task.FromResult(source.RenderPixels(width, height));
         MarkAll();
+    }
+
+    byte[] Pixels
+    {
+        get
+        {
+            if (copying != null)
+                (pixels, copying) = (copying.Result, null);
+            return pixels;
+        }
     }
 
     /// <summary>Shows the changes made so far.</summary>
@@ -59,7 +75,7 @@ public sealed class PixelSprite : Sprite
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), Pixels);
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), SKSamplingOptions.Default);
     }
 
@@ -81,6 +97,7 @@ public sealed class PixelSprite : Sprite
     void Upload()
     {
         raster.Version++;
+        var pixels = Pixels;
         using var memory = shown.PeekPixels();
         var target = memory.GetPixelSpan();
         for (var y = top; y < bottom; y++)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,13 +20,25 @@ public static class Screen
     static readonly Damage Changes = new();
     static readonly Underlay Still = new();
     static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
+
+    // A frame that keeps pace waits this long at most for new pictures before it is drawn with them anyway.
+    static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(0.3);
+
     static Surface surface = new(0, Width, Height, 0);
     static int drawnVersion = -1;
     static long pixelsPainted, stampsPainted;
 
+    // While a frame waits for new pictures: the rasters that it waits for, the areas that changed meanwhile, and since when it has waited.
+    static readonly List<Raster> Awaited = [];
+    static readonly List<Rect> Waiting = [];
+    static long waitingSince;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Rect => Rect.Around(default, Size);
+
+    /// <summary>Whether the last <see cref="Draw"/> left the frame undrawn, waiting for its new pictures.</summary>
+    public static bool IsWaitingForPictures => Awaited.Count > 0;
 
     /// <summary>The areas, in pixels from the top left, that the last <see cref="Draw"/> changed.</summary>
     public static IReadOnlyList<Rect> Damage => Changes.Areas;
@@ -56,7 +69,12 @@ public static class Screen
     /// Brings a buffer of blue, green, red and alpha bytes up to date, touching only what changed since it was last drawn into, unless
     /// <paramref name="whole"/> is set. Returns false when there was nothing to draw.
     /// </summary>
-    public static bool Draw(nint pixels, int width, int height, int stride, bool whole = false)
+    /// <param name="keepsPace">
+    /// Leaves the buffer as it was while pictures new in this frame are still being painted on other threads, and draws it once they
+    /// are ready, or after <see cref="LongestWaitForPictures"/>: a page that opens with many comes a frame or two later instead of
+    /// stalling one frame. Returns true all the same, since the frame is still to be drawn.
+    /// </param>
+    public static bool Draw(nint pixels, int width, int height, int stride, bool whole = false, bool keepsPace = false)
     {
         var target = new Surface(pixels, width, height, stride);
         whole |= target != surface;
@@ -71,6 +89,17 @@ public static class Screen
         if (whole)
             Changes.Add(all);
         List.Build(PixelMatrix, Viewport, Changes);
+        if (keepsPace && !whole && WaitsForPictures())
+        {
+            Changes.Reset(Viewport);
+            TurnedRasters.Trim();
+            RasterCache.Trim();
+            return true;
+        }
+        foreach (var area in Waiting)
+            Changes.Add(area);
+        Waiting.Clear();
+        Awaited.Clear();
         var background = Camera.Main?.Background ?? Color.Black;
         Still.Update(List.Items, width, height, background);
         if (whole && all != Viewport)
@@ -88,6 +117,29 @@ public static class Screen
         TurnedRasters.Trim();
         RasterCache.Trim();
         return Changes.Areas.Count > 0;
+    }
+
+    /// <summary>
+    /// Whether the frame just listed shows something new whose pictures are still being painted, and may wait for them; if so, what it
+    /// changed is kept for the frame that is drawn, and the next frame looks again. Only what is new waits: a picture that changes in
+    /// place, such as the frame of an animation, is drawn as before.
+    /// </summary>
+    static bool WaitsForPictures()
+    {
+        if (Awaited.Count > 0 && Stopwatch.GetElapsedTime(waitingSince) > LongestWaitForPictures)
+            Awaited.Clear();
+        else
+            Awaited.RemoveAll(static raster => !raster.IsPainting);
+        if (Awaited.Count == 0 && Waiting.Count > 0)
+            return false;
+        if (Awaited.Count == 0)
+            waitingSince = Stopwatch.GetTimestamp();
+        Awaited.AddRange(List.Unready);
+        if (Awaited.Count == 0)
+            return false;
+        Waiting.AddRange(Changes.Areas);
+        DrawAgain();
+        return true;
     }
 
     /// <summary>The scene as a PNG file.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace DorOdod.Engine;
@@ -51,18 +52,52 @@ public abstract class Sprite
     /// <summary>How many picture files have been read.</summary>
     internal static long Loaded;
 
-    internal static Sprite? Load(string path)
+    // Each file is read once and shared. The main thread never waits for another that is reading the same file: it reads it too, and
+    // the first to finish is kept. A reading that fails is not kept, so the next to ask tries again.
+    static readonly ConcurrentDictionary<string, Lazy<Sprite?>> Reads = new();
+
+    internal static Sprite? Load(string path) => Reads.GetOrAdd(path, static path => Reading(path, parsesHere: false)).Value;
+
+    static Lazy<Sprite?> Reading(string path, bool parsesHere) => new(() => Read(path, parsesHere), LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>
+    /// Reads and parses the pictures at these paths one after another on a thread of its own, so that what opens later finds them
+    /// ready; a picture asked for meanwhile is read as usual, once.
+    /// </summary>
+    internal static Thread ReadAhead(IEnumerable<string> paths)
     {
-        Interlocked.Increment(ref Loaded);
-        return Read(path);
+        var reader = new Thread(() => ReadAll(paths)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Pictures ahead" };
+        reader.Start();
+        return reader;
     }
 
-    static Sprite? Read(string path) => Assets.Find(path, ".svg", ".png", ".jpg", ".gif") switch
+    static void ReadAll(IEnumerable<string> paths)
     {
-        null => null,
-        var file when file.EndsWith(".svg", StringComparison.Ordinal) => VectorSprite.From(File.ReadAllText(file), path, () => Resources.ReportMissing(path)),
-        var file => Decode(File.ReadAllBytes(file), path),
-    };
+        foreach (var path in paths)
+        {
+            try
+            {
+                _ = Reads.GetOrAdd(path, static path => Reading(path, parsesHere: true)).Value;
+            }
+            catch (Exception)
+            {
+                // Whoever asks for it reads it again and is told what went wrong.
+            }
+        }
+    }
+
+    /// <param name="parsesHere">Whether an SVG file is parsed before this returns, rather than on another thread.</param>
+    static Sprite? Read(string path, bool parsesHere)
+    {
+        Interlocked.Increment(ref Loaded);
+        return Assets.Find(path, ".svg", ".png", ".jpg", ".gif") switch
+        {
+            null => null,
+            var file when file.EndsWith(".svg", StringComparison.Ordinal) =>
+                VectorSprite.From(File.ReadAllText(file), path, () => Resources.ReportMissing(path), parsesHere),
+            var file => Decode(File.ReadAllBytes(file), path),
+        };
+    }
 
     /// <summary>Paints into the rectangle from the origin to <paramref name="size"/>, y down.</summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);

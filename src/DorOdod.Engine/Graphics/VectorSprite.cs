@@ -28,32 +28,37 @@ sealed partial class VectorSprite : Sprite
     /// <summary>The recorded drawing; waits for it while it is being parsed. Null when the file could not be parsed.</summary>
     SKPicture? Picture => picture.Result;
 
+    /// <summary>Whether the drawing has been parsed, so that painting it waits for nothing.</summary>
+    internal bool IsParsed => picture.IsCompleted;
+
     /// <summary>The size of the parsed drawing; waits for it.</summary>
     internal Vector2? DrawingSize => Picture is { CullRect: var rect } ? new(rect.Width, rect.Height) : null;
 
     /// <summary>
-    /// A sprite for an SVG file. When its root element gives its size, it is parsed on another thread and <paramref name="failed"/> is
-    /// posted to the main thread should that fail; otherwise it is parsed here, and null when that fails.
+    /// A sprite for an SVG file. When its root element gives its size, it is parsed on another thread, unless <paramref name="parsesHere"/>,
+    /// and <paramref name="failed"/> is posted to the main thread should that fail; otherwise it is parsed here, and null when that fails.
     /// </summary>
-    public static VectorSprite? From(string svg, string name, Action? failed = null)
+    public static VectorSprite? From(string svg, string name, Action? failed = null, bool parsesHere = false)
     {
         if (SizeOf(svg) is not { } size)
             return Parse(svg) is { } parsed ? new(name, new(parsed.CullRect.Width, parsed.CullRect.Height), Task.FromResult<SKPicture?>(parsed)) : null;
-        return new(name, size, Task.Run(() =>
+        return new(name, size, parsesHere ? Task.FromResult(ParseOrTell(svg, failed)) : Task.Run(() => ParseOrTell(svg, failed)));
+    }
+
+    static SKPicture? ParseOrTell(string svg, Action? failed)
+    {
+        SKPicture? parsed = null;
+        try
         {
-            SKPicture? parsed = null;
-            try
-            {
-                parsed = Parse(svg);
-            }
-            catch (Exception exception)
-            {
-                MainThread.Post(() => Log.Exception(exception));
-            }
-            if (parsed == null && failed != null)
-                MainThread.Post(failed);
-            return parsed;
-        }));
+            parsed = Parse(svg);
+        }
+        catch (Exception exception)
+        {
+            MainThread.Post(() => Log.Exception(exception));
+        }
+        if (parsed == null && failed != null)
+            MainThread.Post(failed);
+        return parsed;
     }
 
     public static void WarmUp() => From(Sample, "")?.Render(8, 8, new(8)).Dispose();

@@ -6,6 +6,10 @@ public sealed partial class ViewManager
     const int QuietRetries = 3;
     const float FillPerSecond = 0.5f, FillPerFrameOnceAnswered = 0.1f;
 
+    // Once the first level is up, the pictures of whatever may open next are read on another thread, and the table of the reward
+    // pages here, so that no page waits for them.
+    const float ReadAheadAfter = 1;
+
     public Picture? loadProgress;
     public bool loadingFinished, loadOver;
 
@@ -32,6 +36,11 @@ public sealed partial class ViewManager
     {
         PanelManager.ShowPanel("home");
         doStartGame();
+        Delay(ReadAheadAfter, () =>
+        {
+            Resources.ReadAhead("UI", "Texture");
+            _ = SDKExtendsResConfig.Instance;
+        });
     }
 
     public void doStartGame()

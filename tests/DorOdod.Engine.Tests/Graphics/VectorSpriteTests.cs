@@ -36,4 +36,17 @@ public class VectorSpriteTests
         Assert.Equal(1, failures);
         Assert.All(sprite.RenderPixels(4, 4), value => Assert.Equal(0, value));
     }
+
+    [Fact]
+    public void APictureReadAheadIsParsedBeforeItIsAskedForAndIsTheOneThatIsGiven()
+    {
+        var asked = Sprite.Load("UI/Icon/gem");
+
+        Sprite.ReadAhead(["UI/Icon/coin", "UI/Icon/gem", "UI/Icon/nothing"]).Join();
+
+        var coin = Assert.IsType<VectorSprite>(Sprite.Load("UI/Icon/coin"));
+        Assert.True(coin.IsParsed);
+        Assert.Same(asked, Sprite.Load("UI/Icon/gem"));
+        Assert.Null(Sprite.Load("UI/Icon/nothing"));
+    }
 }
