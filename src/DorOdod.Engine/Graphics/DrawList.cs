@@ -34,7 +34,7 @@ sealed class DrawList
     Entry current;
     Damage damage = null!;
     Vector2 scale;
-    bool isSteady, isUnseen, isAhead, isFlattening;
+    bool isSteady, isUnseen, isAhead, isFlattening, isNew, mayWait;
     float ahead;
     int pass = 1;
 
@@ -44,8 +44,13 @@ sealed class DrawList
     public List<Raster> Unready { get; } = [];
 
     /// <summary>Lists the scene and reports each changed area.</summary>
-    public void Build(Matrix3x2 toPixels, Rect screen, Damage damage)
+    /// <param name="mayWait">
+    /// Whether the frame may be left undrawn while what is new in it is not ready: the pixels that a new picture is still copying are
+    /// then not taken yet, and its raster counts as <see cref="Unready"/>.
+    /// </param>
+    public void Build(Matrix3x2 toPixels, Rect screen, Damage damage, bool mayWait = false)
     {
+        this.mayWait = mayWait;
         entries.Clear();
         Items.Clear();
         Unready.Clear();
@@ -97,7 +102,7 @@ sealed class DrawList
         Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
-        if (shown is PixelSprite pixels && pixels.ChangedIn(pass) is { } changed)
+        if (shown is PixelSprite pixels && !(mayWait && isNew && pixels.IsBusy) && pixels.ChangedIn(pass) is { } changed)
             damage.Add(changed.Transform(matrix).Intersect(current.Clip));
     }
 
@@ -250,6 +255,7 @@ sealed class DrawList
         scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()) / entry.Zoom;
         scale = Vector2.Round(scale * 4096) / 4096;
         isSteady = !wasDrawn || before.Scale == scale;
+        isNew = !wasDrawn;
 
         // An unseen graphic only asks for its rasters, and counts as not drawn.
         (isUnseen, isAhead) = (entry.IsUnseen, entry.IsAhead);

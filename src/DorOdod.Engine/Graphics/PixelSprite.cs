@@ -60,6 +60,8 @@ public sealed class PixelSprite : Sprite
         MarkAll();
     }
 
+    internal override bool IsBusy => copying is { IsCompleted: false };
+
     byte[] Pixels
     {
         get

@@ -16,8 +16,8 @@ sealed class Raster
 
     public Sprite Owner { get; }
 
-    /// <summary>Whether the raster's pixels are still being painted.</summary>
-    public bool IsPainting => !painting.IsCompleted;
+    /// <summary>Whether the raster's pixels are still being painted, or its sprite's pixels made.</summary>
+    public bool IsPainting => !painting.IsCompleted || Owner.IsBusy;
 
     /// <summary>Counts the changes made to the pixels in place, by a flattened node painting part of itself again or by changed pixels.</summary>
     public int Version { get; set; }

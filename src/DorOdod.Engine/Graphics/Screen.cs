@@ -88,12 +88,12 @@ public static class Screen
         Changes.Reset(Viewport);
         if (whole)
             Changes.Add(all);
-        List.Build(PixelMatrix, Viewport, Changes);
-        if (keepsPace && !whole && WaitsForPictures())
+        var mayWait = keepsPace && !whole && !(Awaited.Count > 0 && Stopwatch.GetElapsedTime(waitingSince) > LongestWaitForPictures);
+        List.Build(PixelMatrix, Viewport, Changes, mayWait);
+        if (mayWait && WaitsForPictures())
         {
+            // Nothing was painted, so nothing is trimmed: trimming waits for what is still being painted.
             Changes.Reset(Viewport);
-            TurnedRasters.Trim();
-            RasterCache.Trim();
             return true;
         }
         foreach (var area in Waiting)
@@ -120,23 +120,19 @@ public static class Screen
     }
 
     /// <summary>
-    /// Whether the frame just listed shows something new whose pictures are still being painted, and may wait for them; if so, what it
-    /// changed is kept for the frame that is drawn, and the next frame looks again. Only what is new waits: a picture that changes in
-    /// place, such as the frame of an animation, is drawn as before.
+    /// Whether the frame just listed shows something new whose pictures are still being painted; if so, what it changed is kept for the
+    /// frame that is drawn, and the next frame looks again. Only what is new waits: a picture that changes in place, such as the frame
+    /// of an animation, is drawn as before.
     /// </summary>
     static bool WaitsForPictures()
     {
-        if (Awaited.Count > 0 && Stopwatch.GetElapsedTime(waitingSince) > LongestWaitForPictures)
-            Awaited.Clear();
-        else
-            Awaited.RemoveAll(static raster => !raster.IsPainting);
-        if (Awaited.Count == 0 && Waiting.Count > 0)
-            return false;
-        if (Awaited.Count == 0)
-            waitingSince = Stopwatch.GetTimestamp();
+        var wasWaiting = Awaited.Count > 0;
+        Awaited.RemoveAll(static raster => !raster.IsPainting);
         Awaited.AddRange(List.Unready);
         if (Awaited.Count == 0)
             return false;
+        if (!wasWaiting)
+            waitingSince = Stopwatch.GetTimestamp();
         Waiting.AddRange(Changes.Areas);
         DrawAgain();
         return true;

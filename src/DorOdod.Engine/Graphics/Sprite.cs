@@ -22,6 +22,9 @@ public abstract class Sprite
     /// <summary>Whether it can be painted on another thread while other sprites are painted too.</summary>
     internal virtual bool PaintsOnAnyThread => true;
 
+    /// <summary>Whether its pixels are still being made on another thread, to be waited for when they are shown.</summary>
+    internal virtual bool IsBusy => false;
+
     /// <summary>The picture to show at this moment.</summary>
     internal virtual Sprite Current => this;
 

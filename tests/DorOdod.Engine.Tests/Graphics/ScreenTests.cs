@@ -49,6 +49,29 @@ public class ScreenTests
         }
     }
 
+    [Fact]
+    public void APictureWhosePixelsAreStillBeingCopiedWaitsWithTheRest()
+    {
+        Draw();
+        var before = pixels.ToArray();
+        var (cover, copy) = (new HeldSprite(SKColors.Red), new PixelSprite(10, 10));
+        copy.CopyFrom(cover);
+        var card = Scene.Root.Add(new Node("card").Fill().With(new Picture { Sprite = copy }));
+        try
+        {
+            Assert.True(Draw());
+            Assert.Equal(before, pixels);
+
+            cover.Release();
+            DrawUntil(() => At(Width / 2, Height / 2) == (0, 0, 255));
+            Assert.Equal(255, copy.GetAlpha(5, 5));
+        }
+        finally
+        {
+            card.SetParent(null);
+        }
+    }
+
     (byte Blue, byte Green, byte Red) At(int x, int y) => (pixels[(y * Width + x) * 4], pixels[(y * Width + x) * 4 + 1], pixels[(y * Width + x) * 4 + 2]);
 
     /// <summary>Draws frame after frame until the pixels are so, and tells how long the longest frame took.</summary>
