@@ -53,13 +53,19 @@ sealed class ScreenTimer(TestGame game, int scale, bool listsFrames)
     void Print(string name, Action<TestGame, int>? stir)
     {
         var first = Run();
-        var moving = Enumerable.Range(0, Frames).Select(frame => Run(() =>
+        Frame Moved(int frame) => Run(() =>
         {
             if (stir == null)
                 Stir(frame);
             else
                 stir(game, frame);
-        })).ToList();
+        });
+
+        // The motion is played once before it is timed, so that its code is compiled, as the published game's is ahead of time, and its
+        // pictures are painted; what that costs when a page first opens is for --first-open to tell.
+        for (var frame = 0; frame < Frames; frame++)
+            Moved(frame);
+        var moving = Enumerable.Range(0, Frames).Select(Moved).ToList();
         Pointer.Release();
         game.Wait(1);
         var alone = Enumerable.Range(0, Frames).Select(_ => Run()).ToList();

@@ -18,6 +18,15 @@ readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color Color, T
         && raster.Solid.Transform(Matrix).Intersect(Clip).Contains(area);
 
     public bool IsUnscaled => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+
+    /// <summary>The same stamp, moved by some pixels, with its clip and its hole.</summary>
+    public DrawItem Moved(Vector2 by) => this with
+    {
+        Matrix = Matrix with { Translation = Matrix.Translation + by },
+        Clip = new(Clip.Min + by, Clip.Max + by),
+        Bounds = Bounds.IsEmpty ? Bounds : new(Bounds.Min + by, Bounds.Max + by),
+        Hole = Hole is { } hole ? hole + new Vector3(by, 0) : null,
+    };
 }
 
 /// <summary>Turns the scene into stamps in drawing order, and works out which pixels differ from the time before.</summary>
@@ -30,11 +39,14 @@ sealed class DrawList
     const float AheadShare = 0.25f;
 
     readonly List<Entry> entries = [];
+    readonly Dictionary<Node, ZoomLayer> zoomed = [];
     List<Graphic> drawn = [], drawnBefore = [];
     Entry current;
-    Damage damage = null!;
+
+    // What changed on the screen; a list made for a picture of a node reports nothing.
+    Damage? damage;
     Vector2 scale;
-    bool isSteady, isUnseen, isAhead, isFlattening, isNew, mayWait;
+    bool isSteady, isUnseen, isAhead, isInside, keepsTurns, isNew, mayWait;
     float ahead;
     int pass = 1;
 
@@ -68,6 +80,13 @@ sealed class DrawList
         foreach (var graphic in drawnBefore)
             if (graphic.Last.Pass != pass)
                 damage.Add(graphic.Last.Bounds);
+        foreach (var (node, layer) in zoomed)
+        {
+            if (layer.Pass == pass)
+                continue;
+            layer.Dispose();
+            zoomed.Remove(node);
+        }
     }
 
     /// <summary>Stamps a sprite into a rectangle of the current graphic's node.</summary>
@@ -97,13 +116,13 @@ sealed class DrawList
         var stamp = Stamp(raster, matrix, color) with { FillMethod = method, FillAmount = amount };
         if (amount < 1)
             stamp = stamp with { Bounds = Filled(raster.Width, raster.Height, method, amount).Transform(matrix).Intersect(current.Clip) };
-        else if (isSteady && !isFlattening && TurnedRasters.For(stamp, current.Zoom) is { } turned)
+        else if (isSteady && !keepsTurns && TurnedRasters.For(stamp, current.Zoom) is { } turned)
             stamp = turned;
         Items.Add(stamp);
 
         // Changed pixels keep their raster, so only their own area is drawn again.
         if (shown is PixelSprite pixels && !(mayWait && isNew && pixels.IsBusy) && pixels.ChangedIn(pass) is { } changed)
-            damage.Add(changed.Transform(matrix).Intersect(current.Clip));
+            damage?.Add(changed.Transform(matrix).Intersect(current.Clip));
     }
 
     /// <summary>Stamps one of many moving copies of a sprite, which all share the raster for <paramref name="size"/>.</summary>
@@ -126,19 +145,62 @@ sealed class DrawList
         var repainted = flatten.Refresh(width, height, new Matrix3x2(x, 0, 0, -y, -rect.Min.X * x, rect.Max.Y * y));
         Add(layer, rect, flatten.Color);
         if (repainted is { } area)
-            damage.Add(area.Transform(Items[^1].Matrix).Intersect(current.Clip));
+            damage?.Add(area.Transform(Items[^1].Matrix).Intersect(current.Clip));
     }
 
-    /// <summary>Lists, for a flattened node, its other graphics and everything below it.</summary>
-    public void BuildInside(Node node, in Matrix3x2 toPixels, int width, int height)
+    /// <summary>
+    /// Stamps the picture of a node whose zoom is changing: what lies below it is listed as it would be without the zoom, into the
+    /// pixels that land within the clip once zoomed, painted where it changed, and stamped zoomed about the node's middle.
+    /// </summary>
+    public void AddZoomed(ZoomLayer layer)
     {
-        // The flattened picture keeps what it painted; a turned copy of a part of it would only make it paint again.
-        isFlattening = true;
+        var node = layer.Node;
+        var centre = Vector2.Transform(node.Rect.Centre, layer.Unzoomed);
+        var (zoom, unzoom) = (Matrix3x2.CreateScale(node.Zoom, centre), Matrix3x2.CreateScale(1 / node.Zoom, centre));
+        var reach = current.Clip.Transform(unzoom);
+        var inside = layer.Picture.Inside;
+        inside.BuildInside(node, layer.Unzoomed, reach, current.Zoom / node.Zoom, current.Tone, keepsTurns: false);
+        var used = default(Rect);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(inside.Items))
+            used = used.Union(item.Bounds);
+        if (used.IsEmpty)
+            return;
+
+        // A picture that is new waits, as the stamps it stands for would, for what is still being painted of them.
+        if (mayWait && !layer.Picture.IsPainted && inside.Items.Exists(static item => item.Raster is { IsPainting: true }))
+        {
+            foreach (var item in inside.Items)
+                if (item.Raster is { IsPainting: true } unready)
+                    Unready.Add(unready);
+            Screen.DrawAgain();
+            return;
+        }
+        var room = layer.Fit(used, reach);
+        var items = CollectionsMarshal.AsSpan(inside.Items);
+        for (var i = 0; i < items.Length; i++)
+            items[i] = items[i].Moved(-room.Min);
+        var repainted = layer.Picture.Paint((int)room.Width, (int)room.Height);
+        var stamp = Stamp(layer.Picture.Sprite.Shown!, Matrix3x2.CreateTranslation(room.Min) * zoom, Color.White) with { Tone = Tone.Normal };
+        Items.Add(stamp);
+        if (repainted is { } area)
+            damage?.Add(area.Transform(stamp.Matrix).Intersect(current.Clip));
+    }
+
+    /// <summary>Lists, for the picture of a node, its other graphics and everything below it, within a clip.</summary>
+    /// <param name="zoom">The zoom of the nodes above, by which the pictures are not painted larger.</param>
+    /// <param name="tone">The tone laid over the node from above.</param>
+    /// <param name="keepsTurns">
+    /// Whether turned parts are stamped turned, as they are into a flattened picture that is painted once and kept: a turned copy of a
+    /// part of it would only make it paint again. A picture whose parts spin, as rays do behind a prize, gets turned copies.
+    /// </param>
+    public void BuildInside(Node node, in Matrix3x2 toPixels, Rect clip, float zoom = 1, Tone tone = Tone.Normal, bool keepsTurns = true)
+    {
+        (isInside, this.keepsTurns) = (true, keepsTurns);
         ahead = 0;
+        pass++;
         entries.Clear();
         Items.Clear();
-        var all = new Rect(default, new(width, height));
-        CollectInside(node, new Entry { Matrix = toPixels, Alpha = 1, Zoom = 1, Clip = all }, all);
+        CollectInside(node, new Entry { Matrix = toPixels, Alpha = 1, Zoom = zoom, Clip = clip, Tone = tone }, clip);
         CollectionsMarshal.AsSpan(entries).Sort();
         foreach (var entry in entries)
         {
@@ -203,6 +265,7 @@ sealed class DrawList
         state.IsUnseen |= state.Alpha <= 0;
         var local = node.LocalMatrix;
         local.Translation += node.Nudge;
+        var unzoomed = local * state.Matrix;
         if (node.Zoom != 1)
             local = Matrix3x2.CreateScale(node.Zoom, node.Rect.Centre) * local;
         state.Matrix = local * state.Matrix;
@@ -215,6 +278,14 @@ sealed class DrawList
         {
             if (flattened.Alpha > 0 && !state.IsUnseen && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
                 entries.Add(state with { Graphic = flattened, Place = entries.Count });
+            return;
+        }
+        if (node.Zoom != 1 && !isInside && !state.IsUnseen && ZoomLayer.Suits(node))
+        {
+            if (!zoomed.TryGetValue(node, out var layer))
+                zoomed[node] = layer = new ZoomLayer(node);
+            (layer.Unzoomed, layer.Pass) = (unzoomed, pass);
+            entries.Add(state with { Graphic = layer, Place = entries.Count });
             return;
         }
         CollectInside(node, state, screen);

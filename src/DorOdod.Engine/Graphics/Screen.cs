@@ -9,17 +9,11 @@ public static class Screen
 {
     public const int Width = 750, Height = 1334;
 
-    // Below this many pixels, waking other threads costs more than it saves.
-    const int PixelsWorthSharing = 150_000;
-
-    // Bands thinner than this many rows cost more in going through the stamps than they save.
-    const int BandsAPainter = 4, MinimumBand = 40;
-
     static readonly Color Surround = Color.Hex(0x2B1B10);
     static readonly DrawList List = new();
     static readonly Damage Changes = new();
     static readonly Underlay Still = new();
-    static readonly Painter[] Painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, 4)).Select(_ => new Painter())];
+    static readonly Bands Painters = new();
 
     // A frame that keeps pace waits this long at most for new pictures before it is drawn with them anyway.
     static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromSeconds(0.3);
@@ -103,7 +97,7 @@ public static class Screen
         var background = Camera.Main?.Background ?? Color.Black;
         Still.Update(List.Items, width, height, background);
         if (whole && all != Viewport)
-            Painters[0].Paint(surface, [], all, Surround);
+            Painters.Paint(surface, [], all, Surround);
         foreach (var area in Changes.Areas)
         {
             Paint(area, background);
@@ -159,26 +153,7 @@ public static class Screen
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(List.Items))
             stampsPainted += item.Bounds.Grow(1).Overlaps(area) ? 1 : 0;
-        if (area.Width * area.Height < PixelsWorthSharing)
-            Painters[0].Paint(surface, List.Items, area, background, Still);
-        else
-            PaintInBands(area, background);
-    }
-
-    /// <summary>
-    /// Shares an area out in bands, several for each painter, which take the next band as they finish one: a pop-up in the middle costs
-    /// more than the sky above it, and the frame waits for the slowest painter.
-    /// </summary>
-    static void PaintInBands(Rect area, Color background)
-    {
-        var bands = Math.Clamp((int)(area.Height / MinimumBand), Painters.Length, Painters.Length * BandsAPainter);
-        var next = -1;
-        Parallel.For(0, Painters.Length, painter =>
-        {
-            float Edge(int index) => MathF.Round(area.Min.Y + area.Height * index / bands);
-            for (var band = Interlocked.Increment(ref next); band < bands; band = Interlocked.Increment(ref next))
-                Painters[painter].Paint(surface, List.Items, new(area.Min with { Y = Edge(band) }, area.Max with { Y = Edge(band + 1) }), background, Still);
-        });
+        Painters.Paint(surface, List.Items, area, background, Still);
     }
 }
 

@@ -225,6 +225,38 @@ public class DrawingTests
     /// Spinning rays get a quick turned copy in every frame, which looks as the copy that is kept once they stand still; so does a flattened
     /// picture, whose light changes as it turns.
     /// </summary>
+    [Fact]
+    public void APagePoppingInIsStampedAsOnePictureThatLooksAsItsPartsDo() => Scenario.Bare(game =>
+    {
+        // The gem sticks out of the page's corner, and the caption is masked by a strip inside it.
+        var strip = Group(Caption("A page that pops in").Wide(600)).Sized(300, 80).At(0, -150);
+        strip.Masks = true;
+        var page = Group(Box(Styles.Pill(Palette.Cream)).Fill(), Icon("gem", 120).At(250, 300), Art("UI/Wheel/sector", 200, 200).Rotated(20), strip)
+            .Sized(500, 600);
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), page).Fill());
+        var canvas = new Canvas(Screen.Width, Screen.Height);
+        var stamps = new List<long>();
+        foreach (var zoom in (float[])[0.7f, 0.85f, 0.95f, 1.04f])
+        {
+            page.Zoom = zoom;
+            game.Step();
+            var start = Screen.Counts;
+            canvas.Draw();
+            stamps.Add((Screen.Counts - start).Stamps);
+        }
+        var layered = canvas.Pixels.ToArray();
+
+        // A part with a drawing order of its own keeps the page from being drawn as one picture, so it is stamped part by part.
+        page.Add(Group().Ordered(0));
+        game.Step();
+        var reference = Screen.Counts;
+        canvas.Draw(whole: true);
+
+        // The field and the page, against the field and the page's four parts.
+        Assert.Equal([2, 2, 2, 2, 5], [.. stamps, (Screen.Counts - reference).Stamps]);
+        Assert.InRange(layered.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.3);
+    });
+
     [Theory, InlineData(false), InlineData(true)]
     public void APictureTurningInEveryFrameLooksAsItDoesStandingStill(bool flattened) => Scenario.Bare(game =>
     {
