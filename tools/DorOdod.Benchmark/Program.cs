@@ -17,7 +17,8 @@ if (args.Contains("--help"))
                            worst frame of each first opening
 
         In motion, a screen that the gallery stirs in its own way (a finger scratching, reels spinning) does just that; any other has
-        the opening motions of its frontmost page played again every half second and its lists scrolled. "compiling" is the time spent
+        the opening motions of its frontmost page played again every half second and its lists scrolled; the motion is played once
+        before it is timed, so that its code is compiled and its pictures painted (--first-open times that). "compiling" is the time spent
         compiling code in the worst frame: each screen runs in a fresh copy of the game, whose code is compiled as it is first used,
         while the game that ./play builds is compiled ahead of time where the machine allows. "processors" is the processor time that all
         threads took for a frame in motion, which other programs on the machine disturb less than the time itself.
