@@ -10,10 +10,10 @@ if (args.Length == 0 || args.Contains("--help"))
         Abuses the game without a window, against its real server, and stops at the first fault.
           player     a random player: taps, drags, waits, focus changes, day changes and restarts, over several countries
                      (default: 200000 actions over seeds 1-8, run side by side)
-          server     the same player against a server that spoils a fifth of all answers: time-outs, 500s, refusals, broken JSON,
-                     and data with a member missing, null, huge or of the wrong type; each run ends by checking that no cover was
-                     left up, that the board can be reached and that the balance agrees with the ledger; the faults dealt out to
-                     each path are listed at the end
+          server     the same player against a server that spoils a fifth of all answers, and more until a path has had every
+                     kind of fault: time-outs, 500s, refusals, broken JSON, and data with a member missing, null, huge or of the
+                     wrong type, dealt to each path in turn; each run ends by checking that no cover was left up, that the board can
+                     be reached and that the balance agrees with the ledger; the faults dealt out to each path are listed at the end
           kill       the real program, played in a virtual window and killed at random moments (default: 100 times); after each
                      kill the settings and the database must open, the ledger must add up and no win older than a second may be lost
         """);
@@ -27,14 +27,15 @@ var seeds = Enumerable.Range(first, last - first + 1).ToList();
 var share = (actions + seeds.Count - 1) / seeds.Count;
 var failures = 0;
 
-var spoilt = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+// The players deal the faults in turn between them.
+var spoilt = new Dictionary<string, int>();
 
 switch (args[0])
 {
     case "player" or "server":
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
         {
-            var player = new RandomPlayer(seed, faultyServer: args[0] == "server");
+            var player = new RandomPlayer(seed, faultyServer: args[0] == "server") { Spoilt = spoilt };
             try
             {
                 player.Play(share);
@@ -45,11 +46,12 @@ switch (args[0])
                 Interlocked.Increment(ref failures);
                 Console.WriteLine($"seed {seed}: FAILED after {player.Tally}\n{fault}");
             }
-            foreach (var (key, count) in player.Spoilt)
-                spoilt.AddOrUpdate(key, count, (_, sum) => sum + count);
         });
-        foreach (var path in spoilt.GroupBy(pair => pair.Key[..pair.Key.LastIndexOf(' ')]).OrderBy(group => group.Key))
+        var paths = spoilt.GroupBy(pair => pair.Key[..pair.Key.LastIndexOf(' ')]).OrderBy(group => group.Key).ToList();
+        foreach (var path in paths)
             Console.WriteLine($"{path.Key}: {string.Join(", ", path.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key[(pair.Key.LastIndexOf(' ') + 1)..]} {pair.Value}"))}");
+        if (paths.Count > 0)
+            Console.WriteLine($"{paths.Count(path => path.Count() == Enum.GetValues<DorOdod.Harness.Fault>().Length)} of {paths.Count} paths had every kind of fault");
         break;
     case "kill":
         return Kill(Option("--kills", 100), first);

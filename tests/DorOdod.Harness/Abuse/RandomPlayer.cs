@@ -24,8 +24,8 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
     readonly Random random = new(seed);
     readonly int[] counts = new int[4];
 
-    /// <summary>How often each path got each fault.</summary>
-    public System.Collections.Concurrent.ConcurrentDictionary<string, int> Spoilt { get; } = new();
+    /// <summary>How often each path got each fault; players that share it deal the faults in turn between them.</summary>
+    public Dictionary<string, int> Spoilt { get; init; } = [];
 
     ref int actions => ref counts[0];
 
@@ -89,16 +89,23 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
         Fault.HugeData, Fault.WrongData,
     ];
 
+    // Every path gets every kind of fault in turn, the kind it has had least first; a path that has not had them all yet is spoilt more
+    // often, so that paths asked for seldom get them all too.
     Fault? Spoil(Uri url)
     {
+        var path = url.AbsolutePath;
         Fault fault;
-        lock (random)
+        lock (Spoilt)
         {
-            if (random.NextDouble() > 0.2)
-                return null;
-            fault = Faults[random.Next(Faults.Length)];
+            var dealt = Faults.Select(kind => Spoilt.GetValueOrDefault($"{path} {kind}")).ToArray();
+            lock (random)
+            {
+                if (random.NextDouble() > (dealt.Min() == 0 ? 0.6 : 0.2))
+                    return null;
+            }
+            fault = Faults[Array.IndexOf(dealt, dealt.Min())];
+            Spoilt[$"{path} {fault}"] = dealt.Min() + 1;
         }
-        Spoilt.AddOrUpdate($"{url.AbsolutePath} {fault}", 1, (_, count) => count + 1);
         return fault;
     }
 
