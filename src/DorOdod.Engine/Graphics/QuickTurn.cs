@@ -14,11 +14,17 @@ namespace DorOdod.Engine;
 static unsafe class QuickTurn
 {
     const int RowsATask = 32;
-    const uint EvenBytes = 0x00FF00FF, Half = 0x00800080;
+    const uint EvenBytes = 0x00FF00FF, Half = 0x00800080, Quarter = 64;
 
     static readonly Dictionary<Raster, Source?> Sources = [];
     static readonly List<Raster> Unused = [];
     static int pass;
+
+    // On a screen of twice the pixels or so, a large picture is turned from a copy of half its size, as sharp as on the smaller screen,
+    // and doubled again: it is soft or moving fast, as rays behind a page or a spinning wheel are, and the turn then reads and writes a
+    // quarter of the pixels. Once it rests, its kept copy is turned at full size.
+    const float HalvedAt = 1.5f;
+    const int HalvedFrom = 250_000;
 
     /// <summary>
     /// A stamp for this frame from a copy of the stamp's raster under <paramref name="turn"/>, a turn whose translation is less than a
@@ -29,11 +35,15 @@ static unsafe class QuickTurn
     {
         if (stamp is not { Raster: { IsPainting: false } raster, Matrix: { M12: not 0 } or { M21: not 0 } })
             return null;
-        var bounds = new Rect(default, new(raster.Width, raster.Height)).Transform(turn);
+        var halved = Screen.Density >= HalvedAt && (long)raster.Width * raster.Height >= HalvedFrom;
+        var sized = halved ? turn * Matrix3x2.CreateScale(0.5f) : turn;
+        var bounds = new Rect(default, new(raster.Width, raster.Height)).Transform(sized);
         var corner = new Vector2(MathF.Floor(bounds.Min.X) - 1, MathF.Floor(bounds.Min.Y) - 1);
         var (width, height) = ((int)MathF.Ceiling(bounds.Max.X) + 1 - (int)corner.X, (int)MathF.Ceiling(bounds.Max.Y) + 1 - (int)corner.Y);
-        if (Turn(raster, turn with { M31 = turn.M31 - corner.X, M32 = turn.M32 - corner.Y }, width, height) is not { } copy)
+        if (Turn(raster, sized with { M31 = sized.M31 - corner.X, M32 = sized.M32 - corner.Y }, width, height, halved) is not { } copy)
             return null;
+        if (halved)
+            corner *= 2;
         return stamp with
         {
             Raster = copy,
@@ -44,29 +54,33 @@ static unsafe class QuickTurn
     }
 
     /// <summary>
-    /// The raster turned by <paramref name="matrix"/> into a copy <paramref name="width"/> by <paramref name="height"/>, which lasts until
-    /// the end of the next frame; null for a raster whose pixels cannot be copied so.
+    /// The raster turned by <paramref name="matrix"/> into a copy <paramref name="width"/> by <paramref name="height"/>, or twice that when
+    /// <paramref name="halved"/>, which lasts until the end of the next frame; null for a raster whose pixels cannot be copied so.
     /// </summary>
-    static Raster? Turn(Raster raster, in Matrix3x2 matrix, int width, int height)
+    static Raster? Turn(Raster raster, in Matrix3x2 matrix, int width, int height, bool halved)
     {
-        if (!Matrix3x2.Invert(matrix, out var inverse))
-            return null;
         // A flattened node's picture is painted again in place, and counts its versions.
         if (!Sources.TryGetValue(raster, out var source) || source?.Version != raster.Version)
         {
             source?.Dispose();
-            Sources[raster] = source = Source.From(raster.Image, raster.Version);
+            Sources[raster] = source = Source.From(raster.Image, raster.Version, halved);
         }
-        if (source == null)
+        if (source == null || !Matrix3x2.Invert(halved ? Matrix3x2.CreateScale(2) * matrix : matrix, out var inverse))
             return null;
         if (source.Pass != pass)
             (source.Pass, source.Used) = (pass, 0);
         if (source.Used == source.Copies.Count)
             source.Copies.Add(new());
         var copy = source.Copies[source.Used++];
-        var pixels = copy.Make(width, height, source.ColorType);
-        Paint(source, inverse, pixels, copy.Stride, width, height);
-        return new Raster(raster.Owner, copy.Image!, new(width, height), mayHide: false);
+        if (!halved)
+        {
+            Paint(source, inverse, copy.Make(width, height, source.ColorType), copy.Stride, width, height);
+            return new Raster(raster.Owner, copy.Image!, new(width, height), mayHide: false);
+        }
+        var half = source.Half(width * height);
+        Paint(source, inverse, half, width, width, height);
+        Double(half, width, height, copy.Make(2 * width, 2 * height, source.ColorType), copy.Stride);
+        return new Raster(raster.Owner, copy.Image!, new(2 * width, 2 * height), mayHide: false);
     }
 
     /// <summary>Called after a frame is painted: drops the copies of rasters that were not turned in it.</summary>
@@ -136,6 +150,74 @@ static unsafe class QuickTurn
             for (; x < end; x++)
                 row[x] = Smooth(source, du * x + u0, dv * x + v0);
         }
+    }
+
+    /// <summary>
+    /// Doubles a <paramref name="width"/> by <paramref name="height"/> picture, whose outermost pixels are transparent, smoothing each
+    /// pixel of the copy between the four nearest of the picture, three quarters to the nearer one in each direction.
+    /// </summary>
+    internal static void Double(uint* half, int width, int height, uint* pixels, int stride)
+    {
+        var (from, to) = ((nint)half, (nint)pixels);
+        var tasks = (height + RowsATask - 1) / RowsATask;
+        Parallel.For(0, tasks, task =>
+        {
+            // Each doubled row of the picture is made once and used for the two rows of the copy on either side of it.
+            var (first, last) = (task * RowsATask, Math.Min(height, (task + 1) * RowsATask));
+            var rows = System.Buffers.ArrayPool<uint>.Shared.Rent(3 * 2 * width);
+            var (above, middle, below) = (rows.AsMemory(0, 2 * width), rows.AsMemory(2 * width, 2 * width), rows.AsMemory(4 * width, 2 * width));
+            Widen((uint*)from, width, height, first - 1, above.Span);
+            Widen((uint*)from, width, height, first, middle.Span);
+            for (var y = first; y < last; y++)
+            {
+                Widen((uint*)from, width, height, y + 1, below.Span);
+                Blend(middle.Span, above.Span, new Span<uint>((uint*)to + (long)2 * y * stride, 2 * width));
+                Blend(middle.Span, below.Span, new Span<uint>((uint*)to + (long)(2 * y + 1) * stride, 2 * width));
+                (above, middle, below) = (middle, below, above);
+            }
+            System.Buffers.ArrayPool<uint>.Shared.Return(rows);
+        });
+    }
+
+    /// <summary>Row <paramref name="y"/> of a picture <paramref name="width"/> wide, doubled in width; transparent beyond its rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Widen(uint* picture, int width, int height, int y, Span<uint> wide)
+    {
+        if (y < 0 || y >= height)
+        {
+            wide.Clear();
+            return;
+        }
+        var row = picture + (long)y * width;
+        uint At(int x) => x < 0 || x >= width ? 0 : row[x];
+        var x = 0;
+        for (; x < 1 && x < width; x++)
+            (wide[2 * x], wide[2 * x + 1]) = (Mix(row[x], At(x - 1), Quarter), Mix(row[x], At(x + 1), Quarter));
+        if (Avx2.IsSupported)
+        {
+            // Four pixels and their neighbours make eight doubled ones.
+            var (nearer, farther) = (Vector256.Create(1u, 1, 2, 2, 3, 3, 4, 4), Vector256.Create(0u, 2, 1, 3, 2, 4, 3, 5));
+            fixed (uint* into = wide)
+                for (; x + 7 <= width; x += 4)
+                {
+                    var around = Vector256.Load(row + x - 1);
+                    Vector256.Store(Mix8(Avx2.PermuteVar8x32(around, nearer), Avx2.PermuteVar8x32(around, farther), Vector256.Create(Quarter)), into + 2 * x);
+                }
+        }
+        for (; x < width; x++)
+            (wide[2 * x], wide[2 * x + 1]) = (Mix(row[x], At(x - 1), Quarter), Mix(row[x], At(x + 1), Quarter));
+    }
+
+    /// <summary>A row three quarters <paramref name="near"/> and a quarter <paramref name="far"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Blend(ReadOnlySpan<uint> near, ReadOnlySpan<uint> far, Span<uint> into)
+    {
+        var x = 0;
+        if (Avx2.IsSupported)
+            for (; x + 8 <= into.Length; x += 8)
+                Mix8(Vector256.Create(near[x..]), Vector256.Create(far[x..]), Vector256.Create(Quarter)).CopyTo(into[x..]);
+        for (; x < into.Length; x++)
+            into[x] = Mix(near[x], far[x], Quarter);
     }
 
     /// <summary>Narrows the part of a row, from <paramref name="first"/> to <paramref name="last"/>, in which a*x + b lies within (-1, size).</summary>
@@ -227,6 +309,16 @@ static unsafe class QuickTurn
 
         public List<Copy> Copies { get; } = [];
 
+        /// <summary>Room for a copy at half size, kept for the next frame.</summary>
+        public uint* Half(int pixels)
+        {
+            if (half.Length < pixels)
+                half = GC.AllocateArray<uint>(pixels, pinned: true);
+            return (uint*)Marshal.UnsafeAddrOfPinnedArrayElement(half, 0);
+        }
+
+        uint[] half = [];
+
         public int Pass { get; set; } = -1;
 
         public int Used { get; set; }
@@ -235,7 +327,7 @@ static unsafe class QuickTurn
         /// Null for pixels that are not premultiplied, four bytes each, and for a picture whose outermost pixels are not all transparent: Skia
         /// softens the rim of such a picture by how much of each pixel it covers, which smoothing into transparency does not match.
         /// </summary>
-        public static Source? From(SKImage image, int version)
+        public static Source? From(SKImage image, int version, bool halved)
         {
             using var pixmap = image.PeekPixels();
             if (pixmap == null || pixmap.AlphaType != SKAlphaType.Premul || pixmap.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
@@ -245,10 +337,38 @@ static unsafe class QuickTurn
             for (var y = 0; y < height; y++)
                 if (y == 0 || y == height - 1 ? all.Slice(y * stride, width).ContainsAnyExcept(0u) : all[y * stride] != 0 || all[y * stride + width - 1] != 0)
                     return null;
+            if (halved)
+                return Halve(all, width, height, stride, pixmap.ColorType, version);
             var source = new Source(width, height, pixmap.ColorType, version);
             for (var y = 0; y < height; y++)
                 all.Slice(y * stride, width).CopyTo(source.padded.AsSpan((y + 1) * source.Stride + 1, width));
             return source;
+        }
+
+        /// <summary>Each pixel of the source the mean of a square of four of the picture, transparent beyond its edges.</summary>
+        static Source Halve(ReadOnlySpan<uint> all, int width, int height, int stride, SKColorType colorType, int version)
+        {
+            var source = new Source((width + 1) / 2, (height + 1) / 2, colorType, version);
+            for (var y = 0; y < source.Height; y++)
+            {
+                var top = all.Slice(2 * y * stride, width);
+                var bottom = 2 * y + 1 < height ? all.Slice((2 * y + 1) * stride, width) : default;
+                var into = source.padded.AsSpan((y + 1) * source.Stride + 1, source.Width);
+                for (var x = 0; x < source.Width; x++)
+                {
+                    var (left, right) = (2 * x, 2 * x + 1);
+                    uint At(ReadOnlySpan<uint> row, int at) => at < row.Length ? row[at] : 0;
+                    into[x] = Mean(At(top, left), At(top, right), At(bottom, left), At(bottom, right));
+                }
+            }
+            return source;
+        }
+
+        static uint Mean(uint a, uint b, uint c, uint d)
+        {
+            var even = (((a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + 0x00020002) >> 2) & EvenBytes;
+            var odd = ((((a >> 8) & EvenBytes) + ((b >> 8) & EvenBytes) + ((c >> 8) & EvenBytes) + ((d >> 8) & EvenBytes) + 0x00020002) >> 2) & EvenBytes;
+            return even | odd << 8;
         }
 
         public void Dispose()

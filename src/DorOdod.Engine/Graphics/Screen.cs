@@ -52,6 +52,9 @@ public static class Screen
         }
     }
 
+    /// <summary>Pixels to a point, across.</summary>
+    internal static float Density => Viewport.Width / Width;
+
     static Matrix3x2 PixelMatrix => new(Viewport.Width / Width, 0, 0, -Viewport.Height / Height, Viewport.Centre.X, Viewport.Centre.Y);
 
     /// <summary>The point under a pixel of what was last drawn into.</summary>

@@ -221,10 +221,6 @@ public class DrawingTests
         return (canvas, first, start);
     }
 
-    /// <summary>
-    /// Spinning rays get a quick turned copy in every frame, which looks as the copy that is kept once they stand still; so does a flattened
-    /// picture, whose light changes as it turns.
-    /// </summary>
     [Fact]
     public void APagePoppingInIsStampedAsOnePictureThatLooksAsItsPartsDo() => Scenario.Bare(game =>
     {
@@ -257,15 +253,20 @@ public class DrawingTests
         Assert.InRange(layered.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.3);
     });
 
-    [Theory, InlineData(false), InlineData(true)]
-    public void APictureTurningInEveryFrameLooksAsItDoesStandingStill(bool flattened) => Scenario.Bare(game =>
+    /// <summary>
+    /// Spinning rays get a quick turned copy in every frame, which looks as the copy that is kept once they stand still; so does a flattened
+    /// picture, whose light changes as it turns. On the double-sized screen, large rays are turned at half their size while
+    /// they spin, and differ from the kept copy only along the edges of their beams.
+    /// </summary>
+    [Theory, InlineData(false, 1), InlineData(true, 1), InlineData(false, 2)]
+    public void APictureTurningInEveryFrameLooksAsItDoesStandingStill(bool flattened, int density) => Scenario.Bare(game =>
     {
         var light = Icon("gem", 80);
         var rays = Group(Art("UI/Kit/rays", 420, 420), light).Sized(420, 420);
         if (flattened)
             rays.With<Flatten>();
         Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), rays).Fill());
-        var canvas = new Canvas(Screen.Width, Screen.Height);
+        var canvas = new Canvas(density * Screen.Width, density * Screen.Height);
         canvas.Draw();
         foreach (var (degrees, tint) in ((float, Color)[])[(10, Palette.Red), (17.5f, Color.White), (33.3f, Palette.Blue)])
         {
@@ -275,11 +276,14 @@ public class DrawingTests
         }
         var turning = canvas.Pixels.ToArray();
 
-        // Standing still, it is stamped from the copy that is kept.
+        // Standing still, it is stamped from the copy that is kept; at twice the size, so is the gem.
         var start = Screen.Counts;
         canvas.Draw(whole: true);
-        Assert.Equal(1, (Screen.Counts - start).Rasters);
-        Assert.InRange(turning.Zip(canvas.Pixels).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 3);
+        Assert.Equal(density, (Screen.Counts - start).Rasters);
+        var differences = turning.Zip(canvas.Pixels).Select(pair => Math.Abs(pair.First - pair.Second)).ToList();
+        Assert.InRange(differences.Max(), 0, density == 2 ? 30 : 3);
+        if (density == 2)
+            Assert.InRange(differences.Average(), 0, 0.3);
     });
 
     /// <summary>A large area is painted in bands on several threads, which between them leave no row out.</summary>
