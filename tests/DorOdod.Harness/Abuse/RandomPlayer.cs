@@ -44,6 +44,8 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
         Country = Countries[seed % Countries.Length],
         Locale = seed % 3 == 0 ? "zh-CN" : seed % 3 == 1 ? "en-US" : "th-TH",
         ZoneHours = seed % 4 == 0 ? 8 : seed % 4 == 1 ? -5 : 0,
+        // Against a faulty server, the requests of the start are spoilt too.
+        Boots = !faultyServer,
         Start = new DateTimeOffset(2027, 3, 10, 23, 30, 0, TimeSpan.Zero).AddHours(-random.Next(48)),
     };
 
@@ -66,7 +68,11 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
             throw new OperationCanceledException("All played.");
         runs++;
         if (faultyServer)
+        {
             game.Network.Chaos = Spoil;
+            game.OpenScene().Wait(3);
+            Recover(game);
+        }
         var end = actions + count;
         while (actions < end)
         {
