@@ -70,13 +70,17 @@ sealed unsafe class Underlay
         return false;
     }
 
-    /// <summary>The whole pixels that the stamps at a place in this frame and the one before touch, with their smoothed edges.</summary>
+    /// <summary>
+    /// The whole pixels of the screen that the stamps at a place in this frame and the one before touch, with their smoothed edges: a page
+    /// as large as the screen hides a dim behind it that covers the screen.
+    /// </summary>
     Rect Bounds(List<DrawItem> items, int place)
     {
         var bounds = (place < items.Count ? items[place].Bounds : default).Union(place < previous.Count ? previous[place].Item.Bounds : default);
         return bounds.IsEmpty
             ? default
-            : new Rect(new(MathF.Floor(bounds.Min.X), MathF.Floor(bounds.Min.Y)), new(MathF.Ceiling(bounds.Max.X), MathF.Ceiling(bounds.Max.Y))).Grow(2);
+            : new Rect(new(MathF.Floor(bounds.Min.X), MathF.Floor(bounds.Min.Y)), new(MathF.Ceiling(bounds.Max.X), MathF.Ceiling(bounds.Max.Y))).Grow(2)
+                .Intersect(new(default, new(width, height)));
     }
 
     /// <summary>Whether every pixel of an area of whole pixels is up to date.</summary>

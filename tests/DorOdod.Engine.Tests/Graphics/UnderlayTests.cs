@@ -68,6 +68,18 @@ public class UnderlayTests
         Assert.InRange(copying, 50, holding);
     }
 
+    /// <summary>A page as large as the screen hides a dim that fades in behind it, so the page at rest is held while the dim changes.</summary>
+    [Fact]
+    public void APageAsLargeAsTheScreenHidesTheDimBehindIt()
+    {
+        var page = Raster.Paint(VectorSprite.From($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}"><rect width="{Width}" height="{Height}" fill="#FFF6DC"/></svg>""", "page")!, Width, Height, new(Width, Height));
+        _ = page.Image;
+        var underlay = new Underlay();
+        for (var frame = 0; frame < 12; frame++)
+            underlay.Update([Plain(Everything, Color.Hex(0x000000) with { A = frame / 20f }), Stamp(page, 0, 0), Stamp(Ball, frame * 10, 200)], Width, Height, Background);
+        Assert.Equal(2, underlay.Count);
+    }
+
     internal static Raster Picture(string shape, int size)
     {
         var sprite = VectorSprite.From($"""<svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}">{shape}</svg>""", "shape")!;
