@@ -146,11 +146,11 @@ public sealed partial class TestGame
     void ThrowFaults()
     {
         if (World.ServerFaults.TryDequeue(out var serverFault))
-            throw new InvalidOperationException($"The server failed: {serverFault}");
+            throw new GameFault($"The server failed: {serverFault}");
         if (faults is not [var first, ..])
             return;
         faults.Clear();
-        throw new InvalidOperationException("A callback of the game threw.", first);
+        throw new GameFault("A callback of the game threw.", first);
     }
 
     void AwaitNetwork()
@@ -169,3 +169,6 @@ public sealed partial class TestGame
 
 /// <summary>The scenario could not do what it meant to, as opposed to a fault of the game.</summary>
 public sealed class ScenarioFailure(string message) : InvalidOperationException(message);
+
+/// <summary>Something the game or its server did while it ran threw.</summary>
+public sealed class GameFault(string message, Exception? inner = null) : InvalidOperationException(message, inner);

@@ -5,6 +5,7 @@ if (args.Length == 0 || args.Contains("--help"))
 {
     Console.WriteLine("""
         Usage: dotnet run -c Release --project tools/DorOdod.Abuse -- player|server [--actions N] [--seeds A-B]
+               dotnet run -c Release --project tools/DorOdod.Abuse -- sweep [--paths TEXT]
                dotnet run -c Release --project tools/DorOdod.Abuse -- kill [--kills N] [--seeds A]
 
         Abuses the game without a window, against its real server, and stops at the first fault.
@@ -14,6 +15,9 @@ if (args.Length == 0 || args.Contains("--help"))
                      kind of fault: time-outs, 500s, refusals, broken JSON, and data with a member missing, null, huge or of the
                      wrong type, dealt to each path in turn; each run ends by checking that no cover was left up, that the board can
                      be reached and that the balance agrees with the ledger; the faults dealt out to each path are listed at the end
+          sweep      every kind of fault dealt to every path that the game asks for (those containing TEXT, with --paths),
+                     one path and one kind at a time, on the way to the first gallery screen that asks for the path; each run
+                     ends with the same checks as the server's
           kill       the real program, played in a virtual window and killed at random moments (default: 100 times); after each
                      kill the settings and the database must open, the ledger must add up and no win older than a second may be lost
         """);
@@ -52,6 +56,19 @@ switch (args[0])
             Console.WriteLine($"{path.Key}: {string.Join(", ", path.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key[(pair.Key.LastIndexOf(' ') + 1)..]} {pair.Value}"))}");
         if (paths.Count > 0)
             Console.WriteLine($"{paths.Count(path => path.Count() == Enum.GetValues<DorOdod.Harness.Fault>().Length)} of {paths.Count} paths had every kind of fault");
+        break;
+    case "sweep":
+        var part = args.SkipWhile(arg => arg != "--paths").Skip(1).FirstOrDefault() ?? "";
+        var swept = FaultSweep.Run(path => path.Contains(part, StringComparison.Ordinal), Math.Max(1, Environment.ProcessorCount / 2), result =>
+        {
+            if (result.Failure != null)
+                Console.WriteLine($"FAILED: {result.Fault} to {result.Path} on the way to {result.Screen}\n{result.Failure}");
+        });
+        failures = swept.Count(result => result.Failure != null);
+        foreach (var path in swept.GroupBy(result => result.Path))
+            Console.WriteLine($"{path.Key} (by {path.First().Screen}): {path.Count(result => result.Failure == null)} of {path.Count()} kinds passed" +
+                (path.Any(result => !result.Asked) ? $", not asked for under {string.Join(", ", path.Where(result => !result.Asked).Select(result => result.Fault))}" : ""));
+        Console.WriteLine($"{swept.Select(result => result.Path).Distinct().Count()} paths, {swept.Count} faults dealt");
         break;
     case "kill":
         return Kill(Option("--kills", 100), first);

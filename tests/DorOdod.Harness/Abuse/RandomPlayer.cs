@@ -115,11 +115,34 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
         return fault;
     }
 
+    // The screens that a player can come to, by the ways the gallery knows to them: not the kit's and the framework's samples, the
+    // developer's tools or boards of a size of their own, nor those that need a start of their own.
+    static readonly GalleryScreen[] Visitable =
+    [
+        .. Gallery.Screens.Where(screen => screen.Setup == null && !screen.Name.StartsWith("kit-") && !screen.Name.StartsWith("framework-")
+            && !screen.Name.StartsWith("road-") && !screen.Name.StartsWith("dev-") && !screen.Name.StartsWith("core-") && !screen.Name.StartsWith("play-")),
+    ];
+
+    /// <summary>
+    /// Goes to a screen that random taps seldom reach, as a page deep in the reward layer, by the gallery's way to it; the way may not
+    /// lead there from wherever the game is, and then the player just goes on from where it got to.
+    /// </summary>
+    void Visit(TestGame game)
+    {
+        try
+        {
+            Visitable[random.Next(Visitable.Length)].Open(game);
+        }
+        catch (Exception failure) when (failure is not GameFault)
+        {
+        }
+    }
+
     /// <summary>
     /// Once every request has ended, time-outs included, no cover is left up, the way back to the board is open, and what the game shows
     /// of the balance is what the ledger says.
     /// </summary>
-    void HealAndCheck(TestGame game)
+    public void HealAndCheck(TestGame game)
     {
         game.Network.Heal();
         game.Wait(31);
@@ -187,6 +210,9 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
                 break;
             case < 96.2:
                 return false;
+            case < 97:
+                Visit(game);
+                break;
             default:
                 game.Step();
                 break;
