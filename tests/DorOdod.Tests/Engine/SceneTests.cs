@@ -30,7 +30,7 @@ public class SceneTests
         var (probe, ran) = (Scene.Root.Add(new Probe("", [])), false);
         probe.Delay(0, () => throw new FormatException());
         probe.Delay(0, () => ran = true);
-        Assert.IsType<FormatException>(Assert.Throws<InvalidOperationException>(() => game.Step()).InnerException);
+        Assert.IsType<FormatException>(Assert.Throws<GameFault>(() => game.Step()).InnerException);
         Assert.True(ran);
     });
 
