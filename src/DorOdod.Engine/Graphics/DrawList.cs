@@ -12,6 +12,9 @@ readonly record struct DrawItem(Raster? Raster, Matrix3x2 Matrix, Color Color, T
     /// <summary>The centre and the radius of a circle that is left out.</summary>
     public Vector3? Hole { get; init; }
 
+    /// <summary>Scaled from the nearest pixels, unsmoothed: a page zooming on a screen of twice the pixels, where smoothing costs more than the eye can tell.</summary>
+    public bool Rough { get; init; }
+
     /// <summary>Whether it is stamped pixel for pixel, and opaque over the whole of an area, so that nothing behind shows there.</summary>
     public bool Hides(Rect area) =>
         Raster is { Solid.IsEmpty: false } raster && Color.A >= 1 && FillAmount >= 1 && IsUnscaled && Hole == null
@@ -37,6 +40,10 @@ sealed class DrawList
     // What lies this share of the screen's height beyond what is seen, such as the next rows of a list or the next picture of a carousel,
     // has its pictures painted ahead, on other threads, so that they are ready when they scroll or slide into sight.
     const float AheadShare = 0.25f;
+
+    // From this many pixels to a point, a zooming page is scaled from its nearest pixels: it moves for a quarter of a second, and each of
+    // its pixels is half the size of one on the smaller screen.
+    const float RoughAt = 1.5f;
 
     readonly List<Entry> entries = [];
     readonly Dictionary<Node, ZoomLayer> zoomed = [];
@@ -180,7 +187,11 @@ sealed class DrawList
         for (var i = 0; i < items.Length; i++)
             items[i] = items[i].Moved(-room.Min);
         var repainted = layer.Picture.Paint((int)room.Width, (int)room.Height);
-        var stamp = Stamp(layer.Picture.Sprite.Shown!, Matrix3x2.CreateTranslation(room.Min) * zoom, Color.White) with { Tone = Tone.Normal };
+        var stamp = Stamp(layer.Picture.Sprite.Shown!, Matrix3x2.CreateTranslation(room.Min) * zoom, Color.White) with
+        {
+            Tone = Tone.Normal,
+            Rough = Screen.Density >= RoughAt,
+        };
         Items.Add(stamp);
         if (repainted is { } area)
             damage?.Add(area.Transform(stamp.Matrix).Intersect(current.Clip));

@@ -94,7 +94,7 @@ sealed class Painter
         if (item.Raster == null)
             canvas.DrawRect(0, 0, 1, 1, paint);
         else
-            canvas.DrawImage(item.Raster.Image, 0, 0, item.IsUnscaled ? SKSamplingOptions.Default : Smooth, paint);
+            canvas.DrawImage(item.Raster.Image, 0, 0, item.IsUnscaled || item.Rough ? SKSamplingOptions.Default : Smooth, paint);
         canvas.Restore();
     }
 

@@ -221,8 +221,8 @@ public class DrawingTests
         return (canvas, first, start);
     }
 
-    [Fact]
-    public void APagePoppingInIsStampedAsOnePictureThatLooksAsItsPartsDo() => Scenario.Bare(game =>
+    [Theory, InlineData(1), InlineData(2)]
+    public void APagePoppingInIsStampedAsOnePictureThatLooksAsItsPartsDo(int density) => Scenario.Bare(game =>
     {
         // The gem sticks out of the page's corner, and the caption is masked by a strip inside it.
         var strip = Group(Caption("A page that pops in").Wide(600)).Sized(300, 80).At(0, -150);
@@ -230,7 +230,7 @@ public class DrawingTests
         var page = Group(Box(Styles.Pill(Palette.Cream)).Fill(), Icon("gem", 120).At(250, 300), Art("UI/Wheel/sector", 200, 200).Rotated(20), strip)
             .Sized(500, 600);
         Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), page).Fill());
-        var canvas = new Canvas(Screen.Width, Screen.Height);
+        var canvas = new Canvas(density * Screen.Width, density * Screen.Height);
         var stamps = new List<long>();
         foreach (var zoom in (float[])[0.7f, 0.85f, 0.95f, 1.04f])
         {
@@ -248,7 +248,8 @@ public class DrawingTests
         var reference = Screen.Counts;
         canvas.Draw(whole: true);
 
-        // The field and the page, against the field and the page's four parts.
+        // The field and the page, against the field and the page's four parts; on the larger screen the page is scaled from its nearest
+        // pixels as it zooms, and looks the same.
         Assert.Equal([2, 2, 2, 2, 5], [.. stamps, (Screen.Counts - reference).Stamps]);
         Assert.InRange(layered.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.3);
     });
