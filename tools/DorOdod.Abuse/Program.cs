@@ -16,8 +16,8 @@ if (args.Length == 0 || args.Contains("--help"))
                      wrong type, dealt to each path in turn; each run ends by checking that no cover was left up, that the board can
                      be reached and that the balance agrees with the ledger; the faults dealt out to each path are listed at the end
           sweep      every kind of fault dealt to every path that the game asks for (those containing TEXT, with --paths),
-                     one path and one kind at a time, on the way to the first gallery screen that asks for the path; each run
-                     ends with the same checks as the server's
+                     one path and one kind at a time, on the way to the first gallery screen that asks for the path, or along
+                     the first of the sweep's own ways past a screen; each run ends with the same checks as the server's
           kill       the real program, played in a virtual window and killed at random moments (default: 100 times); after each
                      kill the settings and the database must open, the ledger must add up and no win older than a second may be lost
         """);

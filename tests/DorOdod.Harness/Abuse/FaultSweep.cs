@@ -1,3 +1,5 @@
+using DorOdod.Harness.Screens;
+
 namespace DorOdod.Harness.Abuse;
 
 /// <summary>What one fault to one path did: nothing wrong, or what went wrong.</summary>
@@ -5,9 +7,10 @@ public sealed record SweptFault(string Path, Fault Fault, string Screen, bool As
 
 /// <summary>
 /// Deals every kind of fault to every path that the game asks its server for, one path and one kind at a time. The ways to the paths
-/// are the gallery's ways to its screens: each screen is first visited with a good server, to learn what it asks for, and then for each
-/// path and kind the first screen that asked for it is visited again with that path spoilt, from the game's start on. Afterwards no cover
-/// may be left up, the way back to the board must be open, and the balance must agree with the ledger once the server answers well again.
+/// are the gallery's ways to its screens, and then a few of its own to what lies past a screen: each way is first taken with a good
+/// server, to learn what it asks for, and then for each path and kind the first way that asked for it is taken again with that path
+/// spoilt, from the game's start on. Afterwards no cover may be left up, the way back to the board must be open, and the balance must
+/// agree with the ledger once the server answers well again.
 /// </summary>
 public static class FaultSweep
 {
@@ -24,12 +27,41 @@ public static class FaultSweep
     // page among the guides' screens is a player's.
     static readonly string[] Samples = ["kit-", "framework-", "road-", "core-"];
 
-    /// <summary>The screens whose ways are a player's, and last the developer scene's, which alone asks for some paths.</summary>
-    public static IEnumerable<GalleryScreen> Screens =>
-        Gallery.Screens.Where(screen => screen.Name == "road-rate" || !Samples.Any(screen.Name.StartsWith)).OrderBy(screen => screen.Name.StartsWith("dev-"));
+    /// <summary>
+    /// The ways to the paths that no screen of the gallery asks for: a claim, a cash-out, a visit or a button past a screen, and last
+    /// the developer scene's buttons, which alone ask for some paths.
+    /// </summary>
+    public static readonly GalleryScreen[] Ways =
+    [
+        new("offers-claim", game => OfferScreens.Visited(game).Tap(OfferScreens.TaskLine(game, 0).Need("btn")).Wait(0.5f),
+            OfferScreens.Coins),
+        new("newcomer-claim", game => NewcomerScreens.Plan(game).Tap("item1/getBtn").Wait(0.5f), NewcomerScreens.Running),
+        new("friends-invite-task-cash-out",
+            game => FriendScreens.InviteTask(FriendScreens.WithFriends(game, 14)).Tap("withdraw").Wait(0.6f), FriendScreens.Regular),
+        new("draw-shop-visit", game => DrawScreens.Draw(game).Tap(game.Shown<KQLuckyDrawPhoneView>()!.luckyDrawTaskItems[0].redeemButton)
+            .ReturnFromPartner(), DrawScreens.Toured),
+        // The panel's achievement entrance is never switched on, so what its tap does is called.
+        new("dev-achievement", game => DevScreens.Panel(game).Open(game.Shown<ADController>()!.OpenAchievement), DevScreens.Developer),
+        new("dev-game-coins", game => DevScreens.Panel(game).Tap("AddCurrencyCoin").Wait(1), DevScreens.Developer),
+        new("dev-country", game => DevScreens.Panel(game).Type("countryInput", "ID").Tap("ChangeCountryCode").Wait(2),
+            DevScreens.Developer),
+        new("dev-attribution", game => DevScreens.Panel(game).Tap("UploadTransformInfo").Wait(1), DevScreens.Developer),
+    ];
 
-    /// <summary>Deals a fault on the way to a screen of the gallery by its name.</summary>
-    public static SweptFault Deal(string screen, string path, Fault fault) => Deal(Gallery.Screens.Single(each => each.Name == screen), path, fault, seed: 1);
+    /// <summary>
+    /// The screens whose ways are a player's, and last the developer scene's, which alone asks for some paths; then the sweep's own
+    /// ways.
+    /// </summary>
+    public static IEnumerable<GalleryScreen> Screens =>
+    [
+        .. Gallery.Screens.Where(screen => screen.Name == "road-rate" || !Samples.Any(screen.Name.StartsWith))
+            .OrderBy(screen => screen.Name.StartsWith("dev-")),
+        .. Ways,
+    ];
+
+    /// <summary>Deals a fault on the way to a screen of the gallery, or along a way of the sweep's own, by its name.</summary>
+    public static SweptFault Deal(string screen, string path, Fault fault) =>
+        Deal(Gallery.Screens.Concat(Ways).Single(each => each.Name == screen), path, fault, seed: 1);
 
     /// <summary>The paths that going to a screen asks for, in the order first asked.</summary>
     public static List<string> Learn(GalleryScreen screen)
@@ -92,7 +124,7 @@ public static class FaultSweep
         var learnt = new System.Collections.Concurrent.ConcurrentDictionary<string, List<string>>();
         Parallel.ForEach(Screens, new ParallelOptions { MaxDegreeOfParallelism = threads }, screen => learnt[screen.Name] = Learn(screen));
 
-        // Each path is reached by the first screen in the gallery's order that asks for it.
+        // Each path is reached by the first screen in the gallery's order that asks for it, and otherwise by the first of the ways.
         var ways = new Dictionary<string, GalleryScreen>();
         foreach (var screen in Screens)
             foreach (var path in learnt[screen.Name])

@@ -35,6 +35,10 @@ public static class OfferScreens
     /// <summary>The first task's button of the first offer.</summary>
     public static Node InstallButton(TestGame game) => KQGuideView_IntegralWall.FirstTaskButton(game.Shown<KQIntegralWallView>()!)!.Node;
 
+    /// <summary>A task's line in the first offer on the wall.</summary>
+    public static Node TaskLine(TestGame game, int index) =>
+        game.Shown<KQIntegralWallView>()!.GameItemContent.Children[1].Need<KQIntegralWallItem>().task_content.Children[3 + index];
+
     public static TestGame Rules(TestGame game) => Wall(game).Tap("helpBtn");
 
     public static TestGame Featured(TestGame game) => game.LogIn().Open(() =>

@@ -325,9 +325,6 @@ public class OfferWallTests
     static List<string> HomeShows(TestGame game) =>
         [.. game.Reported("Integral_Wall_Other_show").Where(shown => shown["showPos"] == "home").Select(shown => shown["showIndex"]!)];
 
-    static Node TaskLine(TestGame game, int index) =>
-        game.Shown<KQIntegralWallView>()!.GameItemContent.Children[1].Need<KQIntegralWallItem>().task_content.Children[3 + index];
-
     static string Label(Node line) => line.Need("btn/Text").Need<Label>().Text;
 
     static string Progress(Node line) => line.Need("progress").Need<Label>().Text;
