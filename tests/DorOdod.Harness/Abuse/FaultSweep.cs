@@ -46,6 +46,10 @@ public static class FaultSweep
         new("dev-country", game => DevScreens.Panel(game).Type("countryInput", "ID").Tap("ChangeCountryCode").Wait(2),
             DevScreens.Developer),
         new("dev-attribution", game => DevScreens.Panel(game).Tap("UploadTransformInfo").Wait(1), DevScreens.Developer),
+
+        // The coin service is asked by the device side, through the same network in a test, for the game's accounts.
+        .. ((string[])["GetCoinConfigList", "GetUserCoinInfo", "GenerateCoinSysCode", "GetUserCoinInfoSysCode", "AddUserScore", "SubUserScore"])
+            .Select(button => new GalleryScreen($"dev-coins-{button}", game => DevScreens.Panel(game).Tap(button).Wait(1), DevScreens.Developer)),
     ];
 
     /// <summary>
