@@ -54,6 +54,12 @@ sealed class DrawList
     Damage? damage;
     Vector2 scale;
     bool isSteady, isUnseen, isAhead, isInside, keepsTurns, isNew, mayWait;
+
+    // While a zooming node's parts with a drawing order of their own are listed, apart from the layer that stands for the rest of it.
+    bool orderedOnly;
+
+    // Whether the picture of a zooming node leaves out the parts with a drawing order of their own, which are listed on their own.
+    bool leavesOrdered;
     float ahead;
     int pass = 1;
 
@@ -166,7 +172,7 @@ sealed class DrawList
         var (zoom, unzoom) = (Matrix3x2.CreateScale(node.Zoom, centre), Matrix3x2.CreateScale(1 / node.Zoom, centre));
         var reach = current.Clip.Transform(unzoom);
         var inside = layer.Picture.Inside;
-        inside.BuildInside(node, layer.Unzoomed, reach, current.Zoom / node.Zoom, current.Tone, keepsTurns: false);
+        inside.BuildInside(node, layer.Unzoomed, reach, current.Zoom / node.Zoom, current.Tone, keepsTurns: false, leavesOrdered: true);
         var used = default(Rect);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(inside.Items))
             used = used.Union(item.Bounds);
@@ -204,9 +210,11 @@ sealed class DrawList
     /// Whether turned parts are stamped turned, as they are into a flattened picture that is painted once and kept: a turned copy of a
     /// part of it would only make it paint again. A picture whose parts spin, as rays do behind a prize, gets turned copies.
     /// </param>
-    public void BuildInside(Node node, in Matrix3x2 toPixels, Rect clip, float zoom = 1, Tone tone = Tone.Normal, bool keepsTurns = true)
+    /// <param name="leavesOrdered">Whether the parts with a drawing order of their own are left out, as they are drawn on their own.</param>
+    public void BuildInside(
+        Node node, in Matrix3x2 toPixels, Rect clip, float zoom = 1, Tone tone = Tone.Normal, bool keepsTurns = true, bool leavesOrdered = false)
     {
-        (isInside, this.keepsTurns) = (true, keepsTurns);
+        (isInside, this.keepsTurns, this.leavesOrdered) = (true, keepsTurns, leavesOrdered);
         ahead = 0;
         pass++;
         entries.Clear();
@@ -268,6 +276,18 @@ sealed class DrawList
 
     void Collect(Node node, Entry state, Rect screen)
     {
+        if (node.Order == null || !(orderedOnly || leavesOrdered))
+            CollectNode(node, state, screen);
+        else if (orderedOnly)
+        {
+            orderedOnly = false;
+            CollectNode(node, state, screen);
+            orderedOnly = true;
+        }
+    }
+
+    void CollectNode(Node node, Entry state, Rect screen)
+    {
         state.Alpha *= node.Alpha;
         if (node.Zoom == 0)
             return;
@@ -287,16 +307,24 @@ sealed class DrawList
             (state.Order, state.Clip) = (order, screen);
         if (FlattenOf(node) is { } flattened)
         {
-            if (flattened.Alpha > 0 && !state.IsUnseen && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
+            if (!orderedOnly && flattened.Alpha > 0 && !state.IsUnseen && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
                 entries.Add(state with { Graphic = flattened, Place = entries.Count });
             return;
         }
-        if (node.Zoom != 1 && !isInside && !state.IsUnseen && ZoomLayer.Suits(node))
+        if (node.Zoom != 1 && !isInside && !orderedOnly && !state.IsUnseen && node.ChildList.Count > 0)
         {
             if (!zoomed.TryGetValue(node, out var layer))
                 zoomed[node] = layer = new ZoomLayer(node);
             (layer.Unzoomed, layer.Pass) = (unzoomed, pass);
             entries.Add(state with { Graphic = layer, Place = entries.Count });
+
+            // What has a drawing order of its own is drawn in that order, zoomed with the rest.
+            if (ZoomLayer.HasOrderBelow(node))
+            {
+                orderedOnly = true;
+                CollectInside(node, state, screen);
+                orderedOnly = false;
+            }
             return;
         }
         CollectInside(node, state, screen);
@@ -314,7 +342,7 @@ sealed class DrawList
     {
         foreach (var component in node.ComponentList)
         {
-            if (component is not Graphic { Enabled: true, Alpha: > 0 } graphic || graphic is Flatten)
+            if (orderedOnly || component is not Graphic { Enabled: true, Alpha: > 0 } graphic || graphic is Flatten)
                 continue;
             var reach = node.Rect.Grow(graphic.Reach).Transform(state.Matrix);
             if (reach.Overlaps(state.Clip))

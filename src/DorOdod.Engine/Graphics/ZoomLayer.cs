@@ -3,7 +3,8 @@ namespace DorOdod.Engine;
 /// <summary>
 /// Stands in for a node while its zoom differs from 1, as a page's does while it pops in: what lies below the node is painted once, at
 /// the size it has without the zoom, and that picture is stamped zoomed, instead of every part being stamped zoomed in every frame.
-/// The picture is dropped in the first frame that the node is drawn without it.
+/// A part with a drawing order of its own, as an unfolded list, is left out and drawn in its order, zoomed as before. The picture is
+/// dropped in the first frame that the node is drawn without it.
 /// </summary>
 sealed class ZoomLayer : Graphic, IDisposable
 {
@@ -24,10 +25,8 @@ sealed class ZoomLayer : Graphic, IDisposable
     /// <summary>The listing that last drew through this layer.</summary>
     public int Pass { get; set; }
 
-    /// <summary>Whether a zooming node is drawn through a layer: one with parts below it, none of which has a drawing order of its own.</summary>
-    public static bool Suits(Node node) => node.ChildList.Count > 0 && !HasOrderBelow(node);
-
-    static bool HasOrderBelow(Node node)
+    /// <summary>Whether a part below a node has a drawing order of its own, and is left out of the node's picture.</summary>
+    public static bool HasOrderBelow(Node node)
     {
         foreach (var child in node.ChildList)
             if (child.Active && (child.Order != null || HasOrderBelow(child)))

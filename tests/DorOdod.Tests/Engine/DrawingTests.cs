@@ -224,12 +224,14 @@ public class DrawingTests
     [Theory, InlineData(1), InlineData(2)]
     public void APagePoppingInIsStampedAsOnePictureThatLooksAsItsPartsDo(int density) => Scenario.Bare(game =>
     {
-        // The gem sticks out of the page's corner, and the caption is masked by a strip inside it.
+        // The gem sticks out of the page's corner, the caption is masked by a strip inside it, and a heart has a drawing order of its own,
+        // as an unfolded list has.
         var strip = Group(Caption("A page that pops in").Wide(600)).Sized(300, 80).At(0, -150);
         strip.Masks = true;
-        var page = Group(Box(Styles.Pill(Palette.Cream)).Fill(), Icon("gem", 120).At(250, 300), Art("UI/Wheel/sector", 200, 200).Rotated(20), strip)
-            .Sized(500, 600);
-        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), page).Fill());
+        var page = Group(Box(Styles.Pill(Palette.Cream)).Fill(), Icon("gem", 120).At(250, 300), Art("UI/Wheel/sector", 200, 200).Rotated(20), strip,
+            Icon("heart", 90).At(-120, 180).Ordered(Layers.Popup)).Sized(500, 600);
+        var holder = Group(page).Fill();
+        Scene.Root.Add(Group(Backdrop("Texture/Background/field_1"), holder).Fill());
         var canvas = new Canvas(density * Screen.Width, density * Screen.Height);
         var stamps = new List<long>();
         foreach (var zoom in (float[])[0.7f, 0.85f, 0.95f, 1.04f])
@@ -242,15 +244,14 @@ public class DrawingTests
         }
         var layered = canvas.Pixels.ToArray();
 
-        // A part with a drawing order of its own keeps the page from being drawn as one picture, so it is stamped part by part.
-        page.Add(Group().Ordered(0));
+        // Within a flattened node, the page's parts are stamped one by one into its picture.
+        holder.With<Flatten>();
         game.Step();
-        var reference = Screen.Counts;
         canvas.Draw(whole: true);
 
-        // The field and the page, against the field and the page's four parts; on the larger screen the page is scaled from its nearest
-        // pixels as it zooms, and looks the same.
-        Assert.Equal([2, 2, 2, 2, 5], [.. stamps, (Screen.Counts - reference).Stamps]);
+        // The field, the page and the heart; on the larger screen the page is scaled from its nearest pixels as it zooms, and looks the
+        // same.
+        Assert.Equal([3, 3, 3, 3], stamps);
         Assert.InRange(layered.Zip(canvas.Pixels).Average(pair => Math.Abs(pair.First - pair.Second)), 0, 0.3);
     });
 
