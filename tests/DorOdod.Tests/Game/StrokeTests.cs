@@ -16,6 +16,26 @@ public class StrokeTests
         Assert.Equal([1, 2, 3, 7, 10, 11], carrots.Select(cell => cell.id));
     });
 
+    /// <summary>
+    /// The next level may start while the board is out of sight, behind a page: its new cells, more than ever were shown, still play and
+    /// grow their vegetables once it shows, on all but the first and the last cell of the stroke.
+    /// </summary>
+    [Fact]
+    public void ALevelThatStartsOutOfSightPlaysOnceItShows() => BoardScenario.Run(game =>
+    {
+        int[] snake = [0, 1, 2, 3, 4, 9, 8, 7, 6, 5, 10, 11, 12, 13, 14, 19, 18, 17, 16, 15, 20, 21, 22, 23, 24];
+        GameManager.currentGameData.Data["Beginner"][6] = "5,5," + string.Join(",", snake);
+        game.Board.Node.Active = false;
+        GameManager.currentLevel = 6;
+        game.Board.StartNewGame();
+        game.Board.Node.Active = true;
+
+        game.Step().Draw(snake[..12]);
+        Assert.Equal(snake[..12], game.Stroke);
+        game.Wait(1);
+        Assert.Equal(10, game.Board.listBlocks.Count(cell => cell.plantRender is { Enabled: true, Sprite.Name: "Texture/Vegetable/Carrot" }));
+    });
+
     [Fact]
     public void AMouseThatWasLetGoDrawsNothingEvenWithinTheSameFrame() => BoardScenario.Run(game =>
     {

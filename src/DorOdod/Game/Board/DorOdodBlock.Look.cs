@@ -37,7 +37,8 @@ public sealed partial class DorOdodBlock
     public Picture innerRender = null!, wallRender = null!, fillRender = null!, plantRender = null!, boxRender = null!;
     public Node fillObj = null!, boxObj = null!;
     public Animation? animWarning;
-    public Animation animFill = null!, aniSeed = null!, aniRipen = null!;
+    public Animation animFill = null!;
+    Animation? seed, ripen;
 
     Sprite? fruit;
     Routine? growth;
@@ -57,6 +58,7 @@ public sealed partial class DorOdodBlock
         if (!show)
             return;
         innerRender.Node.KillTweens();
+        KeepTemplateColors();
         innerRender.Color = InnerRenderColor;
     }
 
@@ -126,14 +128,24 @@ public sealed partial class DorOdodBlock
     /// <inheritdoc cref="SetBlockColor"/>
     public void ChangeShadowColor() { }
 
-    protected override void OnCreate()
+    // A cell is set up as it is spawned, which may be while the board is out of sight and before the cell was ever created, so what it
+    // needs of its template is found when first needed.
+    Animation aniSeed => seed ??= Clip("plantSeed");
+
+    Animation aniRipen => ripen ??= Clip("plantRipen");
+
+    Animation Clip(string name) => plantRender.Node.AllBelow<Animation>().First(animation => animation.Clip.Name == name);
+
+    void KeepTemplateColors()
     {
         if (!renderColorInited)
             (PlantRenderColor, InnerRenderColor, renderColorInited) = (plantRender.Color, innerRender.Color, true);
+    }
+
+    protected override void OnCreate()
+    {
+        KeepTemplateColors();
         GameColorManager.instance.onColorChange += ChangeCellColor;
-        var animations = plantRender.Node.AllBelow<Animation>().ToList();
-        aniSeed = animations.First(animation => animation.Clip.Name == "plantSeed");
-        aniRipen = animations.First(animation => animation.Clip.Name == "plantRipen");
     }
 
     protected override void OnDisable() => growth?.Stop();
@@ -179,6 +191,7 @@ public sealed partial class DorOdodBlock
     {
         boxObj.Active = box;
         boxRender.Node.KillTweens();
+        KeepTemplateColors();
         boxRender.Color = InnerRenderColor;
     }
 
@@ -199,6 +212,7 @@ public sealed partial class DorOdodBlock
     {
         plantRender.Enabled = true;
         plantRender.Sprite = plant;
+        KeepTemplateColors();
         plantRender.Color = PlantRenderColor;
     }
 
