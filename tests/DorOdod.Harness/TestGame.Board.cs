@@ -8,8 +8,10 @@ public sealed partial class TestGame
     /// <summary>The numbers of the filled cells, from the start to the end.</summary>
     public int[] Stroke => [.. Board.Stroke.Select(cell => cell.id)];
 
-    /// <summary>Where a cell is on the screen, by its number.</summary>
-    public Vector2 Cell(int number) => Board.listBlocks[number].Node.ScreenPosition;
+    /// <summary>Where a cell is on the screen, by its number. The board may be cleared on the way, as a page that comes up hides it.</summary>
+    public Vector2 Cell(int number) => number < Board.listBlocks.Count
+        ? Board.listBlocks[number].Node.ScreenPosition
+        : throw Failure($"The board has no cell {number}; it has {Board.listBlocks.Count}, and in front of it is \"{FrontNode?.Path}\".");
 
     /// <summary>Presses on the first cell, drags through the others and lets go.</summary>
     public TestGame Draw(params IEnumerable<int> cells) => Drag(cells.Select(Cell));
