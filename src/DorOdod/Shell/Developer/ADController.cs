@@ -235,8 +235,7 @@ public sealed partial class ADController : Component
     public void ReportEvent() => TrackModel.ReportEvent("test", new() { ["test"] = "0000" },
         () => Log.Info("ReportEvent success"), () => Log.Info("ReportEvent fail"));
 
-    public void ReportUserProfile() => TrackModel.ReportUserProfile(new() { ["name"] = SDKConfig.Instance.testProfileName },
-        () => Log.Info("ReportUserProfile success"), () => Log.Info("ReportUserProfile fail"));
+    public void ReportUserProfile() => ZovOSManager.Instance.ReportUserProfile();
 
     public void OpenSignInView() => SignInModel.Instance.Show(isLimitShow: false, null);
 

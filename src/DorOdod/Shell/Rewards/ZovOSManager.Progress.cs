@@ -3,8 +3,6 @@ namespace DorOdod;
 // What the reward layer is told of the player's progress.
 public sealed partial class ZovOSManager
 {
-    const string TestProfileName = "Test Farmer";
-
     public void TrackGameIn(int level) => SDKReport.TrackGameIn(level);
 
     public void TrackGamePass(int level) => SDKReport.TrackGamePass(level);
@@ -16,7 +14,8 @@ public sealed partial class ZovOSManager
         TrackModel.ReportEvent(eventName, TrackModel.Properties(("game_level", level), ("game_state", "succeed")),
             () => Log.Info("ReportEvent success"), () => Log.Info("ReportEvent fail"));
 
-    public void ReportUserProfile() => TrackModel.ReportUserProfile(TrackModel.Properties(("name", TestProfileName)),
+    /// <summary>Sends the test profile of the configuration.</summary>
+    public void ReportUserProfile() => TrackModel.ReportUserProfile(TrackModel.Properties(("name", SDKConfig.Instance.testProfileName)),
         () => Log.Info("ReportUserProfile success"), () => Log.Info("ReportUserProfile fail"));
 
     /// <summary>
