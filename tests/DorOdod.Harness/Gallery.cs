@@ -190,6 +190,7 @@ public static class Gallery
         new("draw-guide", game => DrawScreens.Draw(game)),
         new("draw-guide-prizes", game => DrawScreens.TourAtPrizes(game)),
         new("draw", game => DrawScreens.Draw(game), DrawScreens.Toured),
+        new("draw-check-in-only", game => DrawScreens.Draw(game), DrawScreens.CheckInOnly),
         new("draw-running", game => DrawScreens.Running(game), DrawScreens.Toured),
         new("draw-won", game => DrawScreens.Won(game), DrawScreens.Toured),
         new("draw-half-way", game => DrawScreens.HalfWay(game), DrawScreens.Toured with { Country = "TH" }),

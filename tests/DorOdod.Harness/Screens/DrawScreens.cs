@@ -6,6 +6,9 @@ public static class DrawScreens
     /// <summary>A player who has been shown the tour.</summary>
     public static Setup Toured => new() { Settings = { [KQLuckyDrawPhoneView.GuideKey] = 1 } };
 
+    /// <summary>A player who has been shown the tour, where the server offers no visit to the shop.</summary>
+    public static Setup CheckInOnly => Toured with { Configure = config => config.LuckyDraw.ShopVisit = false };
+
     /// <summary>The title of the server's activity in English; a device that has stored another starts the activity over.</summary>
     public const string Title = "Lucky Draw";
 

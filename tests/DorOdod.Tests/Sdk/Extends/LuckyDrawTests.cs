@@ -163,7 +163,8 @@ public class LuckyDrawTests
         {
             Draw(game);
             var visit = Page(game).luckyDrawTaskItems[0];
-            Assert.Equal(("Visit the sample shop", "0/1"), (visit.nameTxt.PlainText, visit.taskCountTxt.PlainText));
+            Assert.Equal(("Visit the sample shop", "0/1", "UI/Icon/link"), (visit.nameTxt.PlainText, visit.taskCountTxt.PlainText, visit.icon.Sprite?.Name));
+            Assert.Equal("UI/Icon/calendar", Page(game).luckyDrawTaskItems[1].icon.Sprite?.Name);
             Assert.Single(Visited(game, "/i/"));
 
             game.Tap(visit.redeemButton).ReturnFromPartner().Wait(0.5f);
@@ -219,7 +220,8 @@ public class LuckyDrawTests
         else
             game.Network.Answer(AdRequest, answer);
         Draw(game);
-        Assert.Equal("Check in today", Page(game).luckyDrawTaskItems[0].nameTxt.PlainText);
+        var first = Page(game).luckyDrawTaskItems[0];
+        Assert.Equal(("Check in today", "UI/Icon/calendar"), (first.nameTxt.PlainText, first.icon.Sprite?.Name));
         Assert.False(Page(game).luckyDrawTaskItems[1].Node.Active);
         Assert.False(game.Has("Loading"));
     });
@@ -271,29 +273,33 @@ public class LuckyDrawTests
         Assert.False(Page(game).tablePanel.IsOnClickPlaying);
     });
 
-    // Each week begins afresh with one key; a new title begins one at once.
+    // Each week begins afresh with one key; a new title begins one at once. The first visit of a day brings its draws, in a new week too.
     [Theory]
-    [InlineData(Title, 0, true)]
-    [InlineData(Title, 1, false)]
-    [InlineData(Title, -1, false)]
-    [InlineData("Last week's draw", 3, true)]
-    public void TheActivityStartsOverOnANewTitleOrOnItsEndDate(string storedTitle, int daysToEnd, bool startsOver)
+    [InlineData(Title, 0, true, 0, 2)]
+    [InlineData(Title, 0, true, 1, 15)]
+    [InlineData(Title, 1, false, 0, 2)]
+    [InlineData(Title, -1, false, 0, 2)]
+    [InlineData(Title, -1, false, 1, 15)]
+    [InlineData("Last week's draw", 3, true, 0, 2)]
+    [InlineData("Last week's draw", 3, true, 2, 15)]
+    public void TheActivityStartsOverOnANewTitleOrOnItsEndDate(string storedTitle, int daysToEnd, bool startsOver, int daysSinceVisit, int draws)
     {
-        var end = new DateOnly(2027, 3, 10).AddDays(daysToEnd);
+        var today = new DateOnly(2027, 3, 10);
+        var (end, visited) = (today.AddDays(daysToEnd), today.AddDays(-daysSinceVisit));
         Scenario.Run(new Setup
         {
             Settings =
             {
                 [KQLuckyDrawPhoneView.GuideKey] = 1, [KQLuckyDrawPhoneModel.TitleKey] = storedTitle, ["LUCKY_DRAW_KEY"] = 4,
                 ["LUCKY_DRAW_PHONE_KEY"] = 6, ["ActivityOverYear"] = end.Year, ["ActivityOverMonth"] = end.Month, ["ActivityOverDay"] = end.Day,
-                ["_Year"] = 2027, ["_Month"] = 3, ["_Day"] = 10, ["EveryDayDrawCount"] = 2,
+                ["_Year"] = visited.Year, ["_Month"] = visited.Month, ["_Day"] = visited.Day, ["EveryDayDrawCount"] = 2,
             },
         }, game =>
         {
             Draw(game);
             Assert.Equal(startsOver ? (1, 0) : (4, 6), (KQLuckyDrawPhoneModel.keyCount, KQLuckyDrawPhoneModel.phonekey));
             Assert.Equal(startsOver ? new DateOnly(2027, 3, 17) : end, KQLuckyDrawPhoneModel.ActivityOver);
-            Assert.Equal(2, KQLuckyDrawPhoneModel.EveryDayDrawCount);
+            Assert.Equal((draws, today), (KQLuckyDrawPhoneModel.EveryDayDrawCount, KQLuckyDrawPhoneModel.VisitDate));
         });
     }
 }

@@ -89,12 +89,17 @@ public sealed class KQLuckyDrawPhoneModel : ViewModel<KQLuckyDrawPhoneModel>
         });
     }
 
-    /// <summary>A new title, or a visit on the last day, starts a new week with one key and no pieces.</summary>
+    /// <summary>
+    /// A new title, or a visit on the last day, starts a new week with one key and no pieces. The new week forgets the last visit, so
+    /// a first visit of the day that starts it gives the day's draws here: the daily reset will find no visit to compare with.
+    /// </summary>
     public static void CheckActivity(string title)
     {
         if (Settings.GetString(TitleKey) == title && ActivityOver != Today)
             return;
         Settings.SetString(TitleKey, title);
+        if (VisitDate < Today)
+            EveryDayDrawCount = DrawsPerDay;
         (phonekey, lazadakey, keyCount, signCount, lazadaCount) = (0, 0, 1, 0, 0);
         VisitDate = null;
         (ActivityStart, ActivityOver) = (Today, Today.AddDays(ActivityDays));

@@ -95,10 +95,9 @@ public sealed partial class KQLuckyDrawPhoneView
 
     static Node Tasks(KQLuckyDrawPhoneView view)
     {
-        var visit = LuckyDrawTaskItem.Template("link");
-        var checkIn = LuckyDrawTaskItem.Template("calendar");
-        view.luckyDrawTaskItems = [visit.Need<LuckyDrawTaskItem>(), checkIn.Need<LuckyDrawTaskItem>()];
-        return Column(Caption(Key("PhoneTasks"), TypeSize.Large), visit, checkIn).Spaced(12)
+        Node[] rows = [LuckyDrawTaskItem.Template(), LuckyDrawTaskItem.Template()];
+        view.luckyDrawTaskItems = [.. rows.Select(row => row.Need<LuckyDrawTaskItem>())];
+        return Column([Caption(Key("PhoneTasks"), TypeSize.Large), .. rows]).Spaced(12)
             .On(Styles.Panel with { Radius = 32 }, new(20, 18, 20, 26)).Across();
     }
 

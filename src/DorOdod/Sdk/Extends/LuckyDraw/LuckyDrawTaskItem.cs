@@ -7,11 +7,14 @@ public sealed class LuckyDrawTaskItem : Component
     public Button redeemButton = null!;
     public Node? redeemButton_NoClick;
 
-    public static Node Template(string icon)
+    /// <summary>The task's picture: the rows are alike, and whichever task a row holds brings its own.</summary>
+    public Picture icon = null!;
+
+    public static Node Template()
     {
         var item = new LuckyDrawTaskItem();
         return ListRow(
-            Icon(icon, 64),
+            Slot(64, 64).Ref(out item.icon),
             Lines(Text(size: TypeSize.Body).Ref(out item.nameTxt), Text(size: TypeSize.Small).Ref(out item.taskCountTxt)),
             Row(Icon("key", 40), Caption(size: TypeSize.Body).OneLine().Ref(out item.rewardCountTxt)).Spaced(4),
             SmallButton(Palette.Green).Wide(150).Ref(out item.redeemButton)).Spaced(14).With(item);
@@ -26,6 +29,7 @@ public sealed class LuckyDrawTaskItem : Component
     public void Refresh(LuckyDrawTask task)
     {
         nameTxt.Text = task.TaskName;
+        icon.Sprite = Resources.Load<Sprite>("UI/Icon/" + (task.TaskType == LuckyDrawTask.Visit ? "link" : "calendar"));
         var color = task.IsDone ? "#27BE25" : "#797979";
         taskCountTxt.Text = $"<color={color}>{Math.Min(task.TaskTarget, task.TaskProgress)}/{task.TaskTarget}</color>";
         rewardCountTxt.Text = $"x{task.RewardCount}";
