@@ -47,41 +47,56 @@ public class FriendTests
     public void TheCountdownShowsHoursModuloSixty(int seconds, bool minutesOnly, string shown) =>
         Assert.Equal(shown, KQFriendRebateView.TimeText(seconds, minutesOnly));
 
-    [Fact]
-    public void TheEndOfThePeriodReloadsFromTheFirstPageAndAFailedReloadIsTriedAgain() => Scenario.Run(Regular, game =>
-    {
-        const string Path = "/api/invitation_ad/coin_start";
-        game.Network.Rewrite(Path, body => body.Replace("\"timeLeft\":", "\"timeLeft\":2,\"was\":"));
-        Rebate(WithFriends(game, 12));
-        var page = game.Shown<KQFriendRebateView>()!;
-        Assert.StartsWith("00:00:0", page.countDownText.Text);
-        DragToEnd(game, "ScrollRectControl");
-        Assert.Equal(12, Rows(game, "ScrollRectControl"));
+    // A reload that fails is not tried again: the countdown stays at its end until the page is opened again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEndOfThePeriodReloadsFromTheFirstPageAndAFailedReloadStopsTheCountdown(bool fails) => Scenario.Run(
+        Regular,
+        game =>
+        {
+            const string Path = "/api/invitation_ad/coin_start";
+            game.Network.Rewrite(Path, body => body.Replace("\"timeLeft\":", "\"timeLeft\":2,\"was\":"));
+            Rebate(WithFriends(game, 12));
+            var page = game.Shown<KQFriendRebateView>()!;
+            Assert.StartsWith("00:00:0", page.countDownText.Text);
+            DragToEnd(game, "ScrollRectControl");
+            Assert.Equal(12, Rows(game, "ScrollRectControl"));
 
-        game.Network.Fail(Path);
-        game.Wait(3.5f);
-        var asked = game.Network.To(Path).Count;
-        game.Network.Heal();
-        game.Wait(6);
-        Assert.True(game.Network.To(Path).Count > asked);
-        Assert.Contains("pageNum=1&", game.Network.To(Path)[^1].Url.Query);
-        Assert.Equal(10, Rows(game, "ScrollRectControl"));
-        Assert.NotEqual("00:00:00", page.countDownText.Text);
-        Assert.Equal(2, page.pages.page);
-    });
+            if (fails)
+                game.Network.Fail(Path);
+            game.Wait(3.5f);
+            var asked = game.Network.To(Path).Count;
+            Assert.Contains("pageNum=1&", game.Network.To(Path)[^1].Url.Query);
+            if (!fails)
+            {
+                Assert.Equal(10, Rows(game, "ScrollRectControl"));
+                Assert.NotEqual("00:00:00", page.countDownText.Text);
+                Assert.Equal(2, page.pages.page);
+                return;
+            }
+            game.Network.Heal();
+            game.Wait(6);
+            Assert.Equal((asked, "00:00:00", true), (game.Network.To(Path).Count, page.countDownText.Text, page.isLoading));
+            Assert.False(game.Has("Loading"));
 
-    [Fact]
-    public void FriendsArePagedUntilAShortPage() => Scenario.Run(Regular, game =>
+            game.ClosePages();
+            Rebate(game);
+            Assert.NotEqual("00:00:00", game.Shown<KQFriendRebateView>()!.countDownText.Text);
+        });
+
+    // Even a short first page asks once for a next, which ends the list by coming empty.
+    [Theory]
+    [InlineData(23, 3)]
+    [InlineData(4, 2)]
+    public void FriendsArePagedUntilAShortPage(int friends, int asked) => Scenario.Run(Regular, game =>
     {
-        Rebate(WithFriends(game, 23));
-        Assert.Equal(10, Rows(game, "ScrollRectControl"));
-        DragToEnd(game, "ScrollRectControl");
-        DragToEnd(game, "ScrollRectControl");
-        Assert.Equal(23, Rows(game, "ScrollRectControl"));
-        var asked = game.Network.To("/api/invitation_ad/coin_start").Count;
-        DragToEnd(game, "ScrollRectControl");
+        Rebate(WithFriends(game, friends));
+        Assert.Equal(Math.Min(friends, 10), Rows(game, "ScrollRectControl"));
+        for (var drag = 0; drag < 3; drag++)
+            DragToEnd(game, "ScrollRectControl");
+        Assert.Equal(friends, Rows(game, "ScrollRectControl"));
         Assert.Equal(asked, game.Network.To("/api/invitation_ad/coin_start").Count);
-        Assert.Equal(3, asked);
     });
 
     [Fact]
@@ -129,6 +144,10 @@ public class FriendTests
         game.Wait(3);
         Assert.Equal(asked, game.Network.To(Path).Count);
         Assert.Single(game.Reported("ad_leaderboard_page_show"));
+
+        game.Tap("closeBtn");
+        Assert.False(game.Has("FriendRebateRank"));
+        Assert.Single(game.Reported("page_quit_click"), quit => quit["page_name"] == "FriendRebateRank");
     });
 
     [Fact]
@@ -157,6 +176,27 @@ public class FriendTests
         Assert.True(game.Shows("friends ads") && game.Shows("friend invited"));
         Assert.Single(game.Reported("friend_rebate_record_show"));
     });
+
+    // A refusal names the records; a page that brought no answer is logged in the words of the friend rebate's own request.
+    [Theory]
+    [InlineData(Fault.Refuse, "获取提现记录失败", "查询邀请用户看广告主界面配置失败")]
+    [InlineData(Fault.Drop, "查询邀请用户看广告主界面配置失败", "获取提现记录失败")]
+    public void AFurtherPageOfRecordsThatFailsIsLoggedAndAskedForAgain(Fault fault, string logged, string notLogged) => Scenario.Run(Regular,
+        game =>
+        {
+            const string Path = "/api/invitation_ad/coin_record";
+            Records(Claimed(game));
+            game.Network.Fail(Path, fault);
+            DragToEnd(game, "rows");
+            Assert.True(game.Logged(logged + "</color> 返回结果=") && !game.Logged(notLogged));
+            Assert.False(game.Has("Loading"));
+
+            game.Network.Heal();
+            var asked = game.Network.To(Path).Count;
+            DragToEnd(game, "rows");
+            Assert.True(game.Network.To(Path).Count > asked);
+            Assert.All(game.Network.To(Path).Skip(1), request => Assert.Contains("pageNum=2&", request.Url.Query));
+        });
 
     [Fact]
     public void WithoutItsSwitchOnlyTheRankingOpens() => Scenario.Run(Regular, game =>

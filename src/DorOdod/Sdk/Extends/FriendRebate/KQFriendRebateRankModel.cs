@@ -32,6 +32,9 @@ public sealed class KQFriendRebateRecordModel : CoverableModel<KQFriendRebateRec
 {
     const string Path = "/api/invitation_ad/coin_record", FailureText = "获取提现记录失败";
 
+    /// <summary>What a further page logs when no answer came: the words of the friend rebate's own request.</summary>
+    const string PageTransportFailureText = "查询邀请用户看广告主界面配置失败";
+
     public int pageSize = 20;
 
     public FriendRebateRecords? Records => commonData as FriendRebateRecords;
@@ -44,7 +47,8 @@ public sealed class KQFriendRebateRecordModel : CoverableModel<KQFriendRebateRec
 
     /// <summary>A further page. A failure is only logged.</summary>
     public void ReqPage(int page, Action<FriendRebateRecords> success, Action? fail = null) =>
-        Api.Get(Path, ("pageNum", page), ("pageSize", pageSize)).Covered().LoggedAs(FailureText).Read(success);
+        Api.Get(Path, ("pageNum", page), ("pageSize", pageSize)).Covered().Read(success,
+            failure => SDKLog.Failure(failure.IsRefusal ? FailureText : PageTransportFailureText, failure.Message));
 }
 
 public sealed class KQFriendRebateRuleModel() : ImmediateModel<KQFriendRebateRuleModel>(ExtendsSceneType.FriendRebateRule);

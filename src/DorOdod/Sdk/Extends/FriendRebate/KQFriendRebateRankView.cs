@@ -33,7 +33,7 @@ public sealed class KQFriendRebateRankView : KQExtendsView
             Icon("avatar", 64),
             Lines(Text(size: 28).OneLine().Named("UseId")),
             Row(VideoMark(40), Caption(size: TypeSize.Body).Tinted(Palette.Orange).OneLine().Named("AdsCount")).Spaced(6));
-        return Page(Palette.Gold, TitleBar(Key("Leaderbaoard"), BackButton().Ref(out view.closeBtn).OnClick(view.CloseView)),
+        return Page(Palette.Gold, TitleBar(Key("Leaderbaoard"), BackButton().Ref(out view.closeBtn).OnClick(view.QuitView)),
             Header("rank"),
             Sheet(
                 Row(Caption(Key("Ranking"), TypeSize.Small).OneLine().Wide(150).Named("Rank"), Spring(),

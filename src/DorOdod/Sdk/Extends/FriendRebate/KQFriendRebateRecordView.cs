@@ -28,7 +28,6 @@ public sealed class KQFriendRebateRecordView : RecordView
         SDKExtendsReport.Report(SDKExtendsReportEvent.friend_rebate_record_show);
         ScrollRectControl.OnBottom = SetNextPage;
         rows.Show(_FriendRebateRecord.coinRecordList, FillRow);
-        pages.hasNext = _FriendRebateRecord.coinRecordList.Length > 9;
     }
 
     void SetNextPage() => pages.Load<FriendRebateRecord>(this, "好友奖金池没有下一页",

@@ -5,8 +5,6 @@ namespace Orvo.Drune.KQSDKExtends;
 /// </summary>
 public sealed partial class KQFriendRebateView : KQExtendsView
 {
-    const float ReloadRetrySeconds = 5;
-
     public static readonly Color color1 = Color.Hex(0xDB8120), color2 = Color.Hex(0x616161);
 
     public Label DiamondTxt = null!, MyIDTxt = null!, RewardTxt = null!, FriendCountTxt = null!, InvitationCountTxt = null!, Get = null!;
@@ -23,7 +21,10 @@ public sealed partial class KQFriendRebateView : KQExtendsView
     public float _oneTime;
     public int timeLeft;
 
-    /// <summary>Set while the page asks again at the end of the period; the countdown waits meanwhile.</summary>
+    /// <summary>
+    /// Set while the page asks again at the end of the period; the countdown waits meanwhile, and after a failed reload until the page
+    /// is opened again.
+    /// </summary>
     public bool isLoading;
 
     static KQFriendRebateModel Model => KQFriendRebateModel.Instance;
@@ -101,7 +102,6 @@ public sealed partial class KQFriendRebateView : KQExtendsView
         friends.Clear();
         foreach (var friend in _FriendRebate.invitedAdRebates)
             AddFriendItem(friend);
-        pages.hasNext = _FriendRebate.invitedAdRebates.Length >= KQFriendRebateModel.PageSize;
     }
 
     void RefreshLeftTime()
@@ -117,7 +117,7 @@ public sealed partial class KQFriendRebateView : KQExtendsView
         button.Node.Need<Label>().Outline = isClaimable ? color1 : color2;
     }
 
-    // The new period starts from the first page of friends again; a reload that fails is tried again shortly.
+    // The new period starts from the first page of friends again.
     void Reload()
     {
         isLoading = true;
@@ -130,7 +130,7 @@ public sealed partial class KQFriendRebateView : KQExtendsView
             Refresh();
             isLoading = false;
             pages.page = 2;
-        }, () => Delay(ReloadRetrySeconds, Reload));
+        }, null);
     }
 
     void SetNextPage() => pages.Load<InvitedAdRebates>(this, "好友奖金池没有下一页",
