@@ -82,6 +82,7 @@ public class DailyTaskTests
     {
         NewcomerScreens.DailyTasks(game);
         var box = game.Shown<KQDailyTaskView>()!.Rows.First(row => row.info.gameCode == "Openbox__bubble");
+        Assert.Equal(("GO", false), (box.taskProgress.Text, box.taskBtnText.Node.Active));
         game.Tap(box.claimBtn).Wait(0.3f);
         Assert.False(game.Has("DailyTask"));
         Assert.Single(game.Reported("page_quit_click"), quit => quit["page_name"] == "DailyTask");

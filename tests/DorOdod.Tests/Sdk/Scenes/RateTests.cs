@@ -48,4 +48,19 @@ public class RateTests
         game.Network.Answer(Path, Json.Write(new { code = 0, data = new { status, versionLimit, dayLimit = -1, totalLimit = -1 } }));
         Assert.Equal(opens, game.Open(KQRateView.ShowView).Has("RateView"));
     });
+
+    // A reply that carries no configuration is no failure; a refusal or a configuration of another shape is.
+    [Theory]
+    [InlineData("""{"code":0}""", false)]
+    [InlineData("""{"code":0,"data":null}""", false)]
+    [InlineData("""{"code":0,"data":[1,2]}""", true)]
+    [InlineData("""{"code":7,"msg":"no"}""", true)]
+    public void AReplyWithoutAConfigurationStopsQuietly(string reply, bool logged) => Scenario.Run(game =>
+    {
+        game.LogIn();
+        game.Network.Answer(Path, reply);
+        game.Open(KQRateView.ShowView);
+        Assert.False(game.Has("RateView") || game.Has("Loading"));
+        Assert.Equal(logged, game.Logged("获取评分引导配置失败</color> 返回结果="));
+    });
 }

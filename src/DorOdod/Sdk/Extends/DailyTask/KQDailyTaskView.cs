@@ -181,7 +181,7 @@ public sealed partial class TaskItem : Component
         }
         else if (task.currentLevel < task.levels)
         {
-            (taskProgress.Text, taskBtnText.Node.Active, claimBtnBg.Sprite) = (LanguagesTool.Get("GO"), false, Yellow);
+            (taskProgress.Text, taskBtnText.Node.Active, claimBtnBg.Sprite) = ("GO", false, Yellow);
             claimBtn.Clicked = OnGoClick;
         }
         else

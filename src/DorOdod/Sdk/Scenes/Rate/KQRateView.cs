@@ -5,7 +5,7 @@ public sealed class KQRateView : KQCommonView
 {
     const string RatedKey = "kq_rated", DayCountKey = "kq_rate_open_count", TotalCountKey = "kq_rate_open_total_count";
     const string LastDayKey = "kq_last_open_rate_day";
-    const string LogHeading = "<color=#0000FF>评分引导</color>";
+    const string LogHeading = "<color=#0000FF>评分引导</color>", FailureText = "获取评分引导配置失败";
     const int MostStars = 5, FewestGoodStars = 4;
 
     static KQRateModel rateModel = new();
@@ -33,9 +33,20 @@ public sealed class KQRateView : KQCommonView
     public static void ShowView()
     {
         if (Settings.GetInt(RatedKey) == 1)
+        {
             Log.Info($"{LogHeading} 用户已经评论过了");
-        else
-            Api.Post("/api/score/getByPrdId").At(FrameConst.CommonServerHost).Covered().LoggedAs("获取评分引导配置失败").Read<KQRateModel>(OnConfig);
+            return;
+        }
+        Api.Post("/api/score/getByPrdId").At(FrameConst.CommonServerHost).Covered().LoggedAs(FailureText).Send(data =>
+        {
+            // A reply without a configuration only means that there is nothing to ask today.
+            if (data is null)
+                return;
+            if (Json.TryRead(data, out KQRateModel? config))
+                OnConfig(config);
+            else
+                SDKLog.Failure(FailureText, ApiFailure.Malformed.Message);
+        });
     }
 
     public void OnStartClick(int num)
