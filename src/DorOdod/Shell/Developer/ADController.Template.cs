@@ -99,12 +99,12 @@ public sealed partial class ADController
                 Extends(view, KQExtendsEntrance.IntegralWallTemplate()),
                 Extends(view, KQExtendsEntrance.CurrencyMallTemplate()),
                 Extends(view, KQExtendsEntrance.Template(ExtendsSceneType.InviteTask, "invite", Key("invite_entrance"))),
-                Single(view, KQChristmasTaskEntrance.Template()),
-                Single(view, KQOldInvitedEntrance.Template()),
-                Single(view, KQNewcomerWelfareEntrance.Template()),
-                Single(view, KQBonusPoolEntrance.Template()),
-                Single(view, KQDailyBonusEntrance.Template()),
-                Single(view, KQCreditCardEntrance.Template())).Spaced(8).Named("feature").Ref(out view.feature)),
+                KQChristmasTaskEntrance.Template().Ref(out view.ChristmasTaskEntrance),
+                KQOldInvitedEntrance.Template().Ref(out view.OldInvitedEntrance),
+                KQNewcomerWelfareEntrance.Template().Ref(out view.NewcomerWelfareEntrance),
+                KQBonusPoolEntrance.Template().Ref(out view.BonusPoolEntrance),
+                KQDailyBonusEntrance.Template().Ref(out view.DailyBonusEntrance),
+                KQCreditCardEntrance.Template().Ref(out view.creditCardEntrance)).Spaced(8).Named("feature").Ref(out view.feature)),
         Section("DevScreens",
             Grid(3, ButtonWidth, ButtonHeight, [.. DeveloperScreens.All.Select(screen => Opener(view, Key(screen.Key), screen.Open).Named(screen.Key))]).Spaced(10)))
         .Flexible().Across().Ref(out view.testsNode);
@@ -165,12 +165,6 @@ public sealed partial class ADController
     static Node Extends(ADController view, Node entrance)
     {
         view.extendsEntrances.Add(entrance.Need<KQExtendsEntrance>());
-        return entrance;
-    }
-
-    static Node Single(ADController view, Node entrance)
-    {
-        view.singleEntrances.Add(entrance.Need<IEntrance>());
         return entrance;
     }
 }

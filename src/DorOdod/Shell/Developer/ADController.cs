@@ -30,7 +30,12 @@ public sealed partial class ADController : Component
     public Node AchievementEntrance = null!, AchievementView = null!, feature = null!;
     public readonly List<KQEntrance> entrances = [];
     public readonly List<KQExtendsEntrance> extendsEntrances = [];
-    public readonly List<IEntrance> singleEntrances = [];
+    public KQNewcomerWelfareEntrance NewcomerWelfareEntrance = null!;
+    public KQChristmasTaskEntrance ChristmasTaskEntrance = null!;
+    public KQBonusPoolEntrance BonusPoolEntrance = null!;
+    public KQDailyBonusEntrance DailyBonusEntrance = null!;
+    public KQOldInvitedEntrance OldInvitedEntrance = null!;
+    public KQCreditCardEntrance creditCardEntrance = null!;
 
     /// <summary>What was typed into <see cref="countryInput"/>.</summary>
     public string countryCode = "";
@@ -159,7 +164,9 @@ public sealed partial class ADController : Component
     void InitEntrances()
     {
         extendsEntrances.ForEach(entrance => entrance.FlushUI());
-        singleEntrances.ForEach(entrance => entrance.FlushUI());
+        IEntrance[] singles =
+            [NewcomerWelfareEntrance, ChristmasTaskEntrance, BonusPoolEntrance, DailyBonusEntrance, OldInvitedEntrance, creditCardEntrance];
+        Array.ForEach(singles, entrance => entrance.FlushUI());
     }
 
     public void RequireATT() => KQSDK.RequestIDFA(_ => { });

@@ -27,7 +27,7 @@ public sealed class KQCurrencyMallView : MallView
 
     protected override void SignIn(Action<int, bool> answered) => Model.Sign(answered);
 
-    protected override void OpenRecords()
+    public override void CatatanBtnClick()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.Current_Mall_record_click);
         KQCurrencyMallRecordModel.Instance.Show(KQWithdrawType.custom_withdraw);

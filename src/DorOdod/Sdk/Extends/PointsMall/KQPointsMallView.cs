@@ -87,7 +87,7 @@ public sealed class KQPointsMallView : MallView
 
     protected override void SignIn(Action<int, bool> answered) => Model.Sign(answered);
 
-    protected override void OpenRecords()
+    public override void CatatanBtnClick()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.Points_Mall_record_click);
         LeaveRecordGuide(withdrawRecordGuideHand);

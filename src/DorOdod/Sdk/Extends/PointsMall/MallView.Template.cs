@@ -47,7 +47,7 @@ public abstract partial class MallView
     static Node TaskPanel(MallView view)
     {
         view.arrows = [.. Enumerable.Range(-1, 3).Select(column => Art("UI/Mall/notch", 56, 30).Top(-26, column * ArrowReach))];
-        return Column(Column().Spaced(8).Across().Ref(out view.taskGroupContent)).On(Styles.Well with { Fill = Palette.Sand }, new(12, 14, 12, 14))
+        return Column(Column().Spaced(8).Across().Ref(out view.taskGroupContent).Ref(out view.taskGroupContentVL)).On(Styles.Well with { Fill = Palette.Sand }, new(12, 14, 12, 14))
             .Across().Holding(view.arrows).Hidden().Ref(out view.taskInfo);
     }
 }

@@ -13,6 +13,9 @@ public abstract partial class MallView : KQExtendsView
     public Button MoneyBtn = null!, GiftBtn = null!, GoodsBtn = null!;
     public Node[] arrows = [];
     public Node taskInfo = null!, toast = null!, Content = null!, taskGroupContent = null!, body = null!;
+
+    /// <summary>The column that stacks the task rows in <see cref="taskGroupContent"/>, and so sizes the task panel.</summary>
+    public StackLayout taskGroupContentVL = null!;
     public Node moneyGroup = null!, cardGroup = null!, goodsGroup = null!, taskInfoItem = null!;
     public Label money = null!, cash = null!, toastText = null!;
 
@@ -41,7 +44,8 @@ public abstract partial class MallView : KQExtendsView
 
     protected abstract void SignIn(Action<int, bool> answered);
 
-    protected abstract void OpenRecords();
+    /// <summary>The record button: the mall's own records.</summary>
+    public abstract void CatatanBtnClick();
 
     /// <summary>Takes a paid conversion off the balances that the page and the player see.</summary>
     protected abstract void Deduct(WithdrawItems item);
@@ -131,9 +135,9 @@ public abstract partial class MallView : KQExtendsView
         MoneyBtn.Clicked += () => OnTab(PointsMallEnum.Money, "money");
         GiftBtn.Clicked += () => OnTab(PointsMallEnum.GiftCard, "giftcard");
         GoodsBtn.Clicked += () => OnTab(PointsMallEnum.Goods, "goods");
-        recordBtn.Clicked += OpenRecords;
+        recordBtn.Clicked += CatatanBtnClick;
         creditCardBtn.Clicked += OnCreditCardClick;
-        question.Clicked += OnQuestionClick;
+        question.Clicked += QuestionClick;
         sendEmailBtn.Clicked += () => KQQuestionViewModel.Instance.Show(null);
         convertBtn.Clicked += ConvertBtnClick;
     }
@@ -149,7 +153,8 @@ public abstract partial class MallView : KQExtendsView
 
     protected virtual void OnCreditCardClick() => KQCreditCardView.ShowView();
 
-    void OnQuestionClick()
+    /// <summary>The rule button: both malls show the points mall's rules.</summary>
+    public void QuestionClick()
     {
         SDKExtendsReport.Report(SDKExtendsReportEvent.Points_Mall_rule_click);
         KQPointsMallRuleViewModel.Instance.Show(null);
