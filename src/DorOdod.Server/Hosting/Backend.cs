@@ -15,7 +15,7 @@ internal sealed class Backend : IDisposable
         Clock = options.TimeProvider;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Keys = ServerKeys.LoadOrCreate(options.DataDir);
-        string[] tables = [Account.Tables, Ledger.Tables, Claims.Tables, Activity.Tables, .. features.Select(feature => feature.Tables)];
+        string[] tables = [Account.Tables, Ledger.Tables, Claims.Tables, Activity.Tables, Authorization.Tables, .. features.Select(feature => feature.Tables)];
         Db = new Database(Path.Combine(options.DataDir, "rewards.db"), tables);
         try
         {

@@ -13,6 +13,8 @@ internal sealed class Refusal(int code, string message, int status = 200) : Exce
 
     public static Refusal Forbidden(string what) => new(403, $"Wrong {what}", 403);
 
+    public static Refusal UsedSignature() => new(403, "The signature was already used", 403);
+
     public static Refusal NoSuchPath() => new(404, "No such path", 404);
 
     public static Refusal ServerFault() => new(500, "The server failed", 500);
