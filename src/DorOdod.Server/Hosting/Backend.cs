@@ -36,11 +36,25 @@ internal sealed class Backend : IDisposable
     public Random Random { get; }
     public Database Db { get; }
 
-    /// <summary>Whatever the work changed is undone when it throws.</summary>
+    /// <summary>Whatever the work changed is undone when it throws; then a refusal's aftermath is kept.</summary>
     public T Run<T>(Request request, Func<Call, T> work)
     {
         lock (gate)
-            return Db.InTransaction(() => work(new Call(this, request)));
+        {
+            try
+            {
+                return Db.InTransaction(() => work(new Call(this, request)));
+            }
+            catch (Refusal refusal) when (refusal.Aftermath is { } aftermath)
+            {
+                Db.InTransaction(() =>
+                {
+                    aftermath();
+                    return 0;
+                });
+                throw;
+            }
+        }
     }
 
     public void Dispose()
