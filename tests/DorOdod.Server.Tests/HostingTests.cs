@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -47,6 +48,30 @@ public class HostingTests : ServerTest
         Assert.Equal(401, Player.Video().Code);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task TheDatabaseItsJournalsThePortAndTheFolderAreTheOwnersAloneAlsoInAnOlderFolder()
+    {
+        string[] files = ["rewards.db", "rewards.db-wal", "rewards.db-shm", ServerKeys.FileName, "port.txt"];
+        await Restart(() =>
+        {
+            File.SetUnixFileMode(DataDir, (UnixFileMode)0b111_101_101);
+            foreach (var file in files.Where(file => File.Exists(Path.Combine(DataDir, file))))
+                File.SetUnixFileMode(Path.Combine(DataDir, file), (UnixFileMode)0b110_100_100);
+        });
+        Assert.Equal(0, Player.Video().Code);
+
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(DataDir));
+        Assert.All(files, file => Assert.Equal((file, (UnixFileMode)0b110_000_000), (file, File.GetUnixFileMode(Path.Combine(DataDir, file)))));
+
+        var fresh = Path.Combine(DataDir, "fresh");
+        await using (var server = await RewardServer.StartAsync(new ServerOptions { DataDir = fresh }))
+        {
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(fresh));
+            Assert.All(files.Where(file => File.Exists(Path.Combine(fresh, file))),
+                file => Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(Path.Combine(fresh, file))));
+        }
     }
 
     [Fact]

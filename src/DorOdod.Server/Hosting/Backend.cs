@@ -16,7 +16,7 @@ internal sealed class Backend : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Keys = ServerKeys.LoadOrCreate(options.DataDir);
         string[] tables = [Account.Tables, Ledger.Tables, Claims.Tables, Activity.Tables, Authorization.Tables, .. features.Select(feature => feature.Tables)];
-        Db = new Database(Path.Combine(options.DataDir, "rewards.db"), tables);
+        Db = new Database(Path.Combine(options.DataDir, PrivateFiles.Database), tables);
         try
         {
             Config = reading.GetAwaiter().GetResult();
