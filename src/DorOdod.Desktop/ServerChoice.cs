@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using DorOdod.Server;
 
 namespace DorOdod.Desktop;
@@ -38,12 +40,13 @@ sealed class ServerChoice(string? namedUrl) : IDisposable
             embedded.Result.DisposeAsync().AsTask().Wait();
     }
 
-    static ServiceKeys StoredKeys()
+    /// <summary>A copy of the server's own <c>keys.json</c>, read as it stands: the server writes its names in camelCase.</summary>
+    internal static ServiceKeys StoredKeys()
     {
         try
         {
-            if (Json.TryRead<ServiceKeys>(File.ReadAllText(Path.Combine(DataFolder.Path, KeysFile)), out var keys))
-                return keys;
+            if (Json.Parse(File.ReadAllText(Path.Combine(DataFolder.Path, KeysFile))) is JsonObject file)
+                return Keys(file);
             Log.Warning($"{KeysFile} is not a JSON object of keys, so the server will refuse signed requests.");
         }
         catch (Exception exception) when (FileError.Is(exception))
@@ -51,5 +54,34 @@ sealed class ServerChoice(string? namedUrl) : IDisposable
             Log.Warning($"Without {KeysFile} the server will refuse signed requests: {exception.Message}");
         }
         return new();
+    }
+
+    static ServiceKeys Keys(JsonObject file)
+    {
+        var named = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, value) in file)
+            if (value?.GetValueKind() == JsonValueKind.String && (string)value! is { Length: > 0 } text)
+                named.TryAdd(name, text);
+
+        List<string> missing = [];
+        var keys = new ServiceKeys
+        {
+            SigningKey = Key(nameof(ServiceKeys.SigningKey)),
+            UpdateCountryPassword = Key(nameof(ServiceKeys.UpdateCountryPassword)),
+            PartnerAppKey = Key(nameof(ServiceKeys.PartnerAppKey)),
+            PartnerAppSecret = Key(nameof(ServiceKeys.PartnerAppSecret)),
+            PartnerMemberId = Key(nameof(ServiceKeys.PartnerMemberId)),
+        };
+        if (missing.Count > 0)
+            Log.Warning($"{KeysFile} has no {string.Join(", ", missing)}, so the server will refuse what needs it.");
+        return keys;
+
+        string Key(string name)
+        {
+            if (named.TryGetValue(name, out var text))
+                return text;
+            missing.Add(JsonNamingPolicy.CamelCase.ConvertName(name));
+            return "";
+        }
     }
 }

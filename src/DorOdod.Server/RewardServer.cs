@@ -23,7 +23,7 @@ public sealed class RewardServer : IAsyncDisposable
     /// <summary>Starts a server. The work is done on the thread pool, so the caller may go on with its own start-up or block.</summary>
     public static Task<RewardServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
-        Directory.CreateDirectory(options.DataDir);
+        PrivateFiles.Prepare(options.DataDir);
         var opening = Task.Run(() => new Backend(options));
         var listening = Listener.StartAsync(options, new Dispatcher(opening, options.Log));
         try

@@ -50,12 +50,8 @@ public sealed class ServerKeys
 
     void Save(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         var draft = path + ".new";
-        using (var file = new FileStream(draft, options))
+        using (var file = new FileStream(draft, PrivateFiles.Options(FileMode.Create)))
         {
             JsonSerializer.Serialize(file, this, Json.Files);
             file.Flush(flushToDisk: true);

@@ -29,6 +29,29 @@ public sealed class PlayTests : IDisposable
         Assert.All(["sdk_login", "game_in", "game_pass"], name => Assert.Contains($"\"{name}\"", game.ReadFile("events.jsonl")));
     }
 
+    [Fact]
+    public async Task AServerRunAloneWithItsKeysCopiedAsTheReadmeSaysPaysTheFreeSpin()
+    {
+        var folder = Directory.CreateTempSubdirectory("dorodod-alone-").FullName;
+        try
+        {
+            await using var server = await Server.RewardServer.StartAsync(new() { DataDir = folder });
+            File.Copy(Path.Combine(folder, Server.ServerKeys.FileName), Path.Combine(game.DataFolder, ServerChoice.KeysFile));
+
+            game.Start(["--server", server.Url]);
+            Win(level: 1);
+            TakeTheFreeSpin();
+            game.Quit();
+
+            Assert.Contains(server.Account().Ledger, entry => entry.Reason == "new_lucky_wheel");
+            Assert.DoesNotContain(ServerChoice.KeysFile, game.Log);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory, InlineData(BadServer.Kind.Dead), InlineData(BadServer.Kind.Hangs), InlineData(BadServer.Kind.AnswersRubbish)]
     public void WithABadServerThePuzzlePlaysWithoutTheRewards(BadServer.Kind kind)
     {

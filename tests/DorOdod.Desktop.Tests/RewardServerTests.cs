@@ -26,4 +26,16 @@ public class RewardServerTests
         game.Start().Quit();
         Assert.NotEmpty(game.ReadFile("server/keys.json"));
     }
+
+    [Fact]
+    public void AKeysFileWithoutAKeyIsNamedInOneLine()
+    {
+        using var game = new DesktopGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, ServerChoice.KeysFile), """{ "signingKey": "0123456789abcdef", "PartnerAppKey": "1" }""");
+
+        game.Start(["--server", "http://127.0.0.1:9"]).Quit();
+
+        var warning = Assert.Single(game.Log.Split('\n'), line => line.Contains(ServerChoice.KeysFile));
+        Assert.Contains("has no updateCountryPassword, partnerAppSecret, partnerMemberId,", warning);
+    }
 }

@@ -38,6 +38,28 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void WrongCountryPasswordsAreCountedAndStopGuessingUntilAWaitAfterWhichTheRightOneWorksAtOnce()
+    {
+        var wrong = Enumerable.Range(0, 6).Select(guess => Move(Player, $"{1000 + guess}")).ToList();
+        Assert.Equal([403, 403, 403, 403, 403, 429], wrong);
+        Assert.Equal(429, Move(Player, "4321"));
+        Assert.Equal("US", Account.Country);
+
+        Clock.Advance(minutes: 15);
+        Assert.Equal(0, Move(Player, "4321"));
+        Assert.Equal("ID", Account.Country);
+
+        // Fresh accounts share one bound, so that many of them guess no faster.
+        var guessers = Enumerable.Range(0, 5).Select(device => LogIn($"guesser-{device}", "US")).ToList();
+        Assert.All(guessers, guesser => Assert.Equal([403, 403, 403, 403], Enumerable.Range(0, 4).Select(_ => Move(guesser, "0000"))));
+        Assert.Equal(429, Move(guessers[0], "4321"));
+        Assert.Equal(429, Move(Player, "4321"));
+
+        int Move(Player player, string pw) => player.Get(
+            $"account/api/assist/update_country?pw={pw}&userId={player.Account["userId"].Number}&country={(player == Player ? "ID" : "BR")}").Code;
+    }
+
+    [Fact]
     public void CoinAccountsAddAndSpendButNeverGoBelowZeroOrReachTheMainBalance()
     {
         Assert.Equal(1000, Change("addCoin", "1000").Data["userCoinDetail"]["actualCoin"].Number);

@@ -49,6 +49,19 @@ public class CashOutTests : ServerTest
         Assert.Equal("b@example.test", Assert.Single(Player.Post("pay/api/withdraw_account").Data.Items)["exts"]["payeeAccount"].Text);
     }
 
+    [Theory]
+    [InlineData("giftcard", "PAY@example.test"), InlineData("giftcard", " pay@Example.Test "), InlineData("PagBank", "Pay@Example.test")]
+    public void AnEMailInOtherLettersOrWithBlanksIsStillAnotherPlayersPayee(string wallet, string dodge)
+    {
+        Server.Config.CashOut.MaxBindingsPerDay = 1;
+        var owner = LogIn("owner", "BR");
+        Assert.Equal(0, owner.Bind(wallet, "pay@example.test"));
+        Assert.Equal(0, owner.Bind(wallet, "Pay@example.test"));
+
+        Assert.Equal(101, LogIn("device-2", "BR").Bind(wallet, dodge));
+        Assert.Equal(0, LogIn("device-3", "BR").Bind(wallet, "other@example.test"));
+    }
+
     [Fact]
     public void AMallItemNeedsItsTasksItsPriceAndAUseWhateverAmountIsSent()
     {

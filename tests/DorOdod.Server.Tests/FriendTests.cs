@@ -5,7 +5,7 @@ public class FriendTests : ServerTest
     [Fact]
     public void ASampleFriendFillsBothPotsOverTime()
     {
-        Assert.StartsWith("sample", Player.Post("game/api/host/share").Data["userId"].Text);
+        Assert.Matches("^[2-9][0-9]{5}$", Player.Post("game/api/host/share").Data["userId"].Text);
         Assert.Equal([116, 116], [Take("friend_ad").Code, Take("friend_invite").Code]);
 
         Clock.Advance(minutes: 3);

@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -47,6 +50,30 @@ public class HostingTests : ServerTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
+    [Fact, UnsupportedOSPlatform("windows")]
+    public async Task TheDatabaseItsJournalsThePortAndTheFolderAreTheOwnersAloneAlsoInAnOlderFolder()
+    {
+        string[] files = ["rewards.db", "rewards.db-wal", "rewards.db-shm", ServerKeys.FileName, "port.txt"];
+        await Restart(() =>
+        {
+            File.SetUnixFileMode(DataDir, (UnixFileMode)0b111_101_101);
+            foreach (var file in files.Where(file => File.Exists(Path.Combine(DataDir, file))))
+                File.SetUnixFileMode(Path.Combine(DataDir, file), (UnixFileMode)0b110_100_100);
+        });
+        Assert.Equal(0, Player.Video().Code);
+
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(DataDir));
+        Assert.All(files, file => Assert.Equal((file, (UnixFileMode)0b110_000_000), (file, File.GetUnixFileMode(Path.Combine(DataDir, file)))));
+
+        var fresh = Path.Combine(DataDir, "fresh");
+        await using (var server = await RewardServer.StartAsync(new ServerOptions { DataDir = fresh }))
+        {
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(fresh));
+            Assert.All(files.Where(file => File.Exists(Path.Combine(fresh, file))),
+                file => Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(Path.Combine(fresh, file))));
+        }
+    }
+
     [Fact]
     public async Task AConfigurationInTheDataFolderChangesOnlyWhatItNamesAndMustBeSpeltRight()
     {
@@ -62,10 +89,50 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
-    public void ASignatureWorkedOutWithMd5sumIsAccepted()
+    public void ASignatureWorkedOutWithMd5sumIsAcceptedOnce()
     {
-        Player.Header["timestamp"] = "1700000000";
-        Player.Header["signature"] = "f9d551d216680dc11c85f95313e7a29e";
+        Player.Header["timestamp"] = "1899374400";
+        Player.Header["signature"] = "b68eedc435f93ecf310611002f58d756";
+        Assert.Equal(0, Player.Get(Player.VideoPath).Code);
+
+        Assert.Equal(403, Player.Get(Player.VideoPath).Code);
+        Assert.Single(Account.Ledger, entry => entry.Purse == Purse.Coins);
+    }
+
+    [Theory]
+    [InlineData(-301, 403), InlineData(-300, 0), InlineData(300, 0), InlineData(301, 403)]
+    public void ASignatureIsGoodOnlyNearTheServersTime(int offset, int code)
+    {
+        Player.Sign();
+        Clock.Advance(seconds: -offset);
+        Assert.Equal(code, Player.Get(Player.VideoPath).Code);
+    }
+
+    [Theory]
+    [InlineData("1"), InlineData("-5"), InlineData("4102444800"), InlineData(""), InlineData(null)]
+    public void ATimestampFarFromNowOrMissingIsRefusedThoughSignedWithTheKey(string? timestamp)
+    {
+        var plain = $"prdId%3Ddorodod%26deviceId%3Ddevice-1%26timestamp%3D{timestamp}%26key%3D{Server.Keys.SigningKey}";
+        Player.Header["timestamp"] = timestamp;
+        Player.Header["signature"] = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(plain)));
+
+        Assert.Equal(403, Player.Get(Player.VideoPath).Code);
+        Assert.Equal(403, Player.PostData(Player.VideoPath, new { gameCode = "new_lucky_wheel" }).Code);
+        Assert.Empty(Account.Ledger);
+    }
+
+    [Fact]
+    public void ASignedHeaderSentAgainPaysOnceEvenAfterTheFirstWasRefused()
+    {
+        Server.Config.VideoReward.MaxPerDay = 0;
+        Player.Sign();
+        Assert.Equal(117, Player.Get(Player.VideoPath).Code);
+        Server.Config.VideoReward.MaxPerDay = 10;
+
+        var codes = Enumerable.Range(0, 8).Select(_ => Player.Get(Player.VideoPath).Code).ToList();
+
+        Assert.Equal([0, 403, 403, 403, 403, 403, 403, 403], codes);
+        Assert.Single(Account.Ledger, entry => entry.Purse == Purse.Coins);
         Assert.Equal(0, Player.Video().Code);
     }
 
@@ -79,10 +146,10 @@ public class HostingTests : ServerTest
     public void AForgedHeaderIsRefusedAndPaysNobody(string member, string? value, int code)
     {
         var other = LogIn("device-2", "US");
-        Player.Header[member] = value;
+        Player.Sign().Header[member] = value;
 
-        Assert.Equal(code, Player.Video().Code);
-        Assert.Equal(code, Player.Spin().Code);
+        Assert.Equal(code, Player.Get(Player.VideoPath).Code);
+        Assert.Equal(code, Player.PostData(Player.VideoPath, new { gameCode = "new_lucky_wheel" }).Code);
         Assert.Empty(Account.Ledger);
         Assert.Empty(other.Books.Ledger);
     }
@@ -103,7 +170,7 @@ public class HostingTests : ServerTest
             new string(' ', 70_000) + "{}",
         ];
 
-        Assert.All(paths, path => Assert.All(bodies, body => Assert.Equal(400, Player.Post(path, body).Code)));
+        Assert.All(paths, path => Assert.All(bodies, body => Assert.Equal(400, Player.Sign().Post(path, body).Code)));
         Assert.Empty(Account.Ledger);
     }
 

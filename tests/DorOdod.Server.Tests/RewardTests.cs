@@ -31,13 +31,38 @@ public class RewardTests : ServerTest
         Server.Config.VideoReward.Coins = [7];
         var prize = Player.Spin().Data["addCoin"].Number;
 
-        Assert.Equal(prize, Player.Video().Data["addCoin"].Number);
-        Assert.Equal(7, Player.Video().Data["addCoin"].Number);
+        Assert.Equal(prize, Player.Watched("").Video().Data["addCoin"].Number);
+        Assert.Equal(-1, Player.Watched("").Video().Code);
+        Assert.Equal(7, Player.Watched("FloatBox").Video().Data["addCoin"].Number);
 
-        Server.Config.VideoReward.Coins = [9];
         Clock.Advance(minutes: 5);
-        Assert.Equal(9, Player.Video().Data["addCoin"].Number);
-        Assert.Equal(prize * 2 + 16, Account.Coins);
+        Assert.Equal(-1, Player.Watched("").Video().Code);
+        Assert.Equal(prize * 2 + 7, Account.Coins);
+    }
+
+    /// <summary>A scene's next reward is never taken for the doubling of the last one, nor the other way round.</summary>
+    [Theory]
+    [InlineData("Slot", "Slot", new[] { false, false, false }, new[] { 300, 500, 200 })]
+    [InlineData("Slot", "Slot", new[] { false, true, false }, new[] { 300, 500, 500, 200 })]
+    [InlineData("ScratchCard", "ScratchCard", new[] { true, true, true }, new[] { 300, 300, 500, 500, 200, 200 })]
+    [InlineData("FloatBox", "BubbleBox", new[] { false, false }, new[] { 300, 500 })]
+    [InlineData("PopupBox", "FloatBox", new[] { true, false }, new[] { 300, 300, 500 })]
+    public void EachRewardPaysAFreshDrawAndADoublingPaysItsPrizeAgain(string first, string next, bool[] doubled, int[] paid)
+    {
+        var draws = new Queue<int>([300, 500, 200]);
+        List<double> coins = [];
+        for (var play = 0; play < doubled.Length; play++)
+        {
+            Server.Config.VideoReward.Coins = [draws.Dequeue()];
+            coins.Add(Player.Watched(play == 0 ? first : next).Video().Data["addCoin"].Number);
+            Clock.Advance(seconds: 6);
+            if (doubled[play])
+                coins.Add(Player.Watched("").Video().Data["addCoin"].Number);
+            Clock.Advance(seconds: 10);
+        }
+
+        Assert.Equal(paid.Select(amount => (double)amount), coins);
+        Assert.Equal(paid.Sum(), Account.Coins);
     }
 
     [Fact]
@@ -51,7 +76,7 @@ public class RewardTests : ServerTest
             {
                 player.Spin();
                 if (win == rule.NewPlayerFirstTimes)
-                    player.Video();
+                    player.Watched("").Video();
             }
 
             Assert.True(player.CashOut("ad_rebate") == 0 || player.CashOut("new_lucky_wheel") == 0);
@@ -95,7 +120,7 @@ public class RewardTests : ServerTest
         Player.PostData("game/api/host/video", new { placement = "tree_unlock" });
         Assert.Equal(3, OpenBox());
 
-        double OpenBox() => Player.PostData("game/api/ad_rebate/finished", new { gameCode = "christmas" }).Data["addCoin"].Number;
+        double OpenBox() => Player.Sign().PostData(Player.VideoPath, new { gameCode = "christmas" }).Data["addCoin"].Number;
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace DorOdod.Engine;
 
-/// <summary>Writes a file whole or not at all: the bytes go to a second file, which then takes the first one's place.</summary>
+/// <summary>Writes a file whole or not at all: the bytes go to a second file, which then takes the first one's place. Only the owner may read it.</summary>
 public static class AtomicFile
 {
     /// <summary>Throws what the file system throws; the old file is then untouched.</summary>
@@ -9,7 +9,7 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(temporary, OwnerOnly.NewFile(FileMode.Create)))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

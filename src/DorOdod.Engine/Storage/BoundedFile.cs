@@ -51,5 +51,5 @@ public sealed class BoundedFile(string path, long maxBytes = BoundedFile.Default
         return stream = Open();
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    FileStream Open() => new(path, OwnerOnly.NewFile(FileMode.Append, FileShare.ReadWrite, bufferSize: 0));
 }

@@ -37,9 +37,13 @@ public static class DataFolder
     {
         try
         {
-            var fullPath = Directory.CreateDirectory(folder).FullName;
+            // A folder that is not the game's own, as one named by mistake, keeps its modes.
+            var isOurs = !Directory.Exists(folder) || File.Exists(System.IO.Path.Combine(folder, LockName));
+            var fullPath = OwnerOnly.CreateFolder(folder).FullName;
             var probe = System.IO.Path.Combine(fullPath, $"probe-{Environment.ProcessId}.tmp");
             File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            if (isOurs)
+                OwnerOnly.Tighten(fullPath);
             return fullPath;
         }
         catch (Exception exception) when (FileError.Is(exception) || exception is ArgumentException)
@@ -52,7 +56,7 @@ public static class DataFolder
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(System.IO.Path.Combine(folder, LockName), OwnerOnly.NewFile(FileMode.OpenOrCreate, FileShare.None));
         }
         catch (IOException exception)
         {

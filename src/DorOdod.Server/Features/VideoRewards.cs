@@ -8,7 +8,7 @@ public sealed class VideoRewardConfig
 
     public required int MaxPerDay { get; set; }
 
-    /// <summary>How long after a prize a further video counts as its doubling.</summary>
+    /// <summary>How long after a prize the pop-up's second video may still double it.</summary>
     public required int DoublingSeconds { get; set; }
 }
 
@@ -17,8 +17,12 @@ internal sealed class VideoRewards : Feature
 {
     const string Path = Service.Game + "/api/ad_rebate/finished";
 
+    /// <summary>Where the reward pop-up plays the video that doubles its prize.</summary>
+    const string DoublingPlacement = "";
+
     public override string Tables => """
         CREATE TABLE IF NOT EXISTS undoubled_prizes (user_id INTEGER PRIMARY KEY, coins INTEGER NOT NULL, at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS last_videos (user_id INTEGER PRIMARY KEY, placement TEXT NOT NULL);
         """;
 
     public override void Map(Routes routes)
@@ -41,7 +45,7 @@ internal sealed class VideoRewards : Feature
         return new VideoPayment(coins, coin, addBonus, BonusPool.Today(call));
     }
 
-    /// <summary>The game asks for a doubling as for any video, so a prize is remembered for the request that follows it.</summary>
+    /// <summary>A prize that the reward pop-up may offer to double.</summary>
     public static VideoPayment PayDoubleable(Call call, long coins, string reason)
     {
         var payment = Pay(call, coins, reason);
@@ -49,14 +53,27 @@ internal sealed class VideoRewards : Feature
         return payment;
     }
 
+    /// <summary>The Host reports each earned video, with its placement, before the game asks for its reward.</summary>
+    public static void Watched(Call call, string placement) =>
+        call.Db.Execute("INSERT OR REPLACE INTO last_videos VALUES ($1, $2)", call.UserId, placement);
+
     public static int Draw(Call call, List<int> amounts) => amounts[call.Random.Next(amounts.Count)];
 
+    /// <summary>
+    /// The game asks for a scene's reward and for a doubling in the same words, so the video before the request tells them
+    /// apart: the pop-up plays its doubling video without a placement, every scene plays its own under its name.
+    /// </summary>
     static VideoPayment PayPlain(Call call)
     {
         var config = call.Config.VideoReward;
+        var placement = call.Db.Text("SELECT placement FROM last_videos WHERE user_id = $1", call.UserId);
+        call.Db.Execute("DELETE FROM last_videos WHERE user_id = $1", call.UserId);
+        if (placement != DoublingPlacement)
+            return PayDoubleable(call, Draw(call, config.Coins), "video");
+
         var prize = call.Db.Number("SELECT coins FROM undoubled_prizes WHERE user_id = $1 AND at >= $2",
             call.UserId, call.Now.Seconds - config.DoublingSeconds);
-        return prize > 0 ? Pay(call, prize, "video") : PayDoubleable(call, Draw(call, config.Coins), "video");
+        return prize > 0 ? Pay(call, prize, "video") : throw Refusal.NotOffered();
     }
 
     static object PayForGame(Call call) => call.Data.Text("gameCode") switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -7,6 +8,13 @@ namespace DorOdod.Server;
 /// <summary>The "Authorization" header: a JSON object that the login hands out and that the game signs before a reward.</summary>
 internal static class Authorization
 {
+    /// <summary>How far a signature's timestamp may stray from the server's clock, either way.</summary>
+    public const int SignatureSeconds = 300;
+
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS used_signatures (user_id INTEGER NOT NULL, timestamp INTEGER NOT NULL, PRIMARY KEY (user_id, timestamp));
+        """;
+
     public static object HeaderFor(Call call, string productId, string language) => new
     {
         prdId = productId,
@@ -32,8 +40,23 @@ internal static class Authorization
 
         call.Account = Account.OfDevice(call.Db, deviceId) ?? throw Refusal.BadToken();
         call.Language = ChosenLanguage.Of(call) ?? Texts.LanguageOf(header.OptionalText("language"));
-        if (access == Access.Signed && !Same(header.OptionalText("signature"), SignatureOf(header, call.Keys)))
+        if (access == Access.Signed)
+            CheckSignature(call, header);
+    }
+
+    /// <summary>A signature is good once, near the time that it names: the game signs afresh before each call that needs it.</summary>
+    static void CheckSignature(Call call, Fields header)
+    {
+        if (!Same(header.OptionalText("signature"), SignatureOf(header, call.Keys)))
             throw Refusal.Forbidden("signature");
+        if (!long.TryParse(header.OptionalText("timestamp"), NumberStyles.None, CultureInfo.InvariantCulture, out var timestamp)
+            || Math.Abs(timestamp - call.Now.Seconds) > SignatureSeconds)
+            throw Refusal.Forbidden("timestamp");
+
+        // Once a timestamp has left the window it is refused anyway, so only those still inside it need remembering.
+        call.Db.Execute("DELETE FROM used_signatures WHERE timestamp < $1", call.Now.Seconds - SignatureSeconds);
+        if (call.Db.Execute("INSERT OR IGNORE INTO used_signatures VALUES ($1, $2)", call.UserId, timestamp) == 0)
+            throw Refusal.UsedSignature();
     }
 
     /// <summary>Compares secrets in a time that does not tell how much of them matched.</summary>

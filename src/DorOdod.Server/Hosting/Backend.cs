@@ -15,8 +15,8 @@ internal sealed class Backend : IDisposable
         Clock = options.TimeProvider;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Keys = ServerKeys.LoadOrCreate(options.DataDir);
-        string[] tables = [Account.Tables, Ledger.Tables, Claims.Tables, Activity.Tables, .. features.Select(feature => feature.Tables)];
-        Db = new Database(Path.Combine(options.DataDir, "rewards.db"), tables);
+        string[] tables = [Account.Tables, Ledger.Tables, Claims.Tables, Activity.Tables, Authorization.Tables, .. features.Select(feature => feature.Tables)];
+        Db = new Database(Path.Combine(options.DataDir, PrivateFiles.Database), tables);
         try
         {
             Config = reading.GetAwaiter().GetResult();
@@ -36,11 +36,25 @@ internal sealed class Backend : IDisposable
     public Random Random { get; }
     public Database Db { get; }
 
-    /// <summary>Whatever the work changed is undone when it throws.</summary>
+    /// <summary>Whatever the work changed is undone when it throws; then a refusal's aftermath is kept.</summary>
     public T Run<T>(Request request, Func<Call, T> work)
     {
         lock (gate)
-            return Db.InTransaction(() => work(new Call(this, request)));
+        {
+            try
+            {
+                return Db.InTransaction(() => work(new Call(this, request)));
+            }
+            catch (Refusal refusal) when (refusal.Aftermath is { } aftermath)
+            {
+                Db.InTransaction(() =>
+                {
+                    aftermath();
+                    return 0;
+                });
+                throw;
+            }
+        }
     }
 
     public void Dispose()

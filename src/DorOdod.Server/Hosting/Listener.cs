@@ -11,7 +11,7 @@ namespace DorOdod.Server;
 /// <summary>Kestrel without a host around it: quicker to start, and free of console logging, file watchers and signal handlers.</summary>
 internal sealed class Listener(KestrelServer kestrel) : IAsyncDisposable
 {
-    const string PortFile = "port.txt";
+    public const string PortFile = "port.txt";
     const int MaxBodyBytes = 64 * 1024;
     static readonly TimeSpan StopTimeout = TimeSpan.FromMilliseconds(500);
 
@@ -37,7 +37,7 @@ internal sealed class Listener(KestrelServer kestrel) : IAsyncDisposable
         }
 
         var listener = await Bind(dispatcher, [Loopback(0)]);
-        File.WriteAllText(portFile, new Uri(listener.Url).Port.ToString());
+        PrivateFiles.WriteText(portFile, new Uri(listener.Url).Port.ToString());
         return listener;
     }
 

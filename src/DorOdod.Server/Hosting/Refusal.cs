@@ -7,11 +7,24 @@ internal sealed class Refusal(int code, string message, int status = 200) : Exce
 
     public int Status => status;
 
+    /// <summary>What is kept although the call is undone, in a transaction of its own: a wrong password is counted.</summary>
+    public Action? Aftermath { get; private set; }
+
+    public Refusal Keeping(Action aftermath)
+    {
+        Aftermath = aftermath;
+        return this;
+    }
+
     public static Refusal Malformed(string what) => new(400, $"Missing or malformed: {what}", 400);
 
     public static Refusal BadToken() => new(401, "The access token is not valid", 401);
 
     public static Refusal Forbidden(string what) => new(403, $"Wrong {what}", 403);
+
+    public static Refusal UsedSignature() => new(403, "The signature was already used", 403);
+
+    public static Refusal TooManyTries() => new(429, "Too many wrong tries; try again later", 429);
 
     public static Refusal NoSuchPath() => new(404, "No such path", 404);
 

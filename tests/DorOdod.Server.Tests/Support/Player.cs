@@ -10,17 +10,16 @@ public sealed class Player
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     readonly Func<RewardServer> server;
+    readonly TimeProvider clock;
+    readonly string deviceId;
+    long lastTimestamp;
 
-    public Player(Func<RewardServer> server, string deviceId, string country, string language)
+    public Player(Func<RewardServer> server, TimeProvider clock, string deviceId, string country, string language)
     {
-        this.server = server;
+        (this.server, this.clock, this.deviceId) = (server, clock, deviceId);
         var login = PostData("account/api/account/login", new { deviceId, country, language, adId = "ad-" + deviceId }).Data;
         Account = login["loginInfo"]["accountDto"];
         Header = JsonNode.Parse(login["header"].ToString())!.AsObject();
-
-        var plain = $"prdId%3Ddorodod%26deviceId%3D{deviceId}%26timestamp%3D1%26key%3D{server().Keys.SigningKey}";
-        Header["timestamp"] = "1";
-        Header["signature"] = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(plain)));
     }
 
     public Answer Account { get; }
@@ -39,9 +38,29 @@ public sealed class Player
 
     public Answer PostData(string path, object data) => Post(path, new { data });
 
-    public Answer Video() => Get("game/api/ad_rebate/finished");
+    /// <summary>A video's reward, signed afresh as the game signs it.</summary>
+    public Answer Video() => Sign().Get(VideoPath);
 
-    public Answer Spin() => PostData("game/api/ad_rebate/finished", new { gameCode = "new_lucky_wheel" });
+    public Answer Spin() => Sign().PostData(VideoPath, new { gameCode = "new_lucky_wheel" });
+
+    /// <summary>What the Host reports of an earned video; the pop-up's doubling video has no placement.</summary>
+    public Player Watched(string placement)
+    {
+        PostData("game/api/host/video", new { placement });
+        return this;
+    }
+
+    public const string VideoPath = "game/api/ad_rebate/finished";
+
+    /// <summary>Signs the header with the clock's time, or a second later than the last signature, as the game does.</summary>
+    public Player Sign()
+    {
+        lastTimestamp = Math.Max(clock.GetUtcNow().ToUnixTimeSeconds(), lastTimestamp + 1);
+        var plain = $"prdId%3Ddorodod%26deviceId%3D{deviceId}%26timestamp%3D{lastTimestamp}%26key%3D{server().Keys.SigningKey}";
+        Header["timestamp"] = $"{lastTimestamp}";
+        Header["signature"] = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(plain)));
+        return this;
+    }
 
     public Answer GameConfig(string gameCode) => PostData("game/api/game/config", new { gameCode }).Data["config"].Inner;
 

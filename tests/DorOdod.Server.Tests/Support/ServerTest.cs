@@ -35,7 +35,7 @@ public abstract class ServerTest : IAsyncLifetime
         Directory.Delete(DataDir, recursive: true);
     }
 
-    protected Player LogIn(string deviceId, string country, string language = "en") => new(() => Server, deviceId, country, language);
+    protected Player LogIn(string deviceId, string country, string language = "en") => new(() => Server, Clock, deviceId, country, language);
 
     protected async Task Restart(Action? whileStopped = null)
     {

@@ -25,7 +25,9 @@ internal sealed class HostReports : Feature
     static object VideoWatched(Call call)
     {
         call.Activity.Add(Activity.Video);
-        call.Activity.Add(Activity.VideoAt(call.Data.OptionalText("placement")));
+        var placement = call.Data.OptionalText("placement");
+        call.Activity.Add(Activity.VideoAt(placement));
+        VideoRewards.Watched(call, placement);
         return Reply.Done;
     }
 

@@ -72,27 +72,31 @@ internal sealed class Payees : Feature
     static object Bind(Call call)
     {
         var wallet = call.Body.Text("withdrawType");
-        var account = call.Body.Object("exts").OptionalText("payeeAccount");
+        var account = call.Body.Object("exts").OptionalText("payeeAccount").Trim(' ');
         var name = call.Body.Object("exts").OptionalText("payeeName");
         if (!IsOpenTo(call, wallet) || !Formats.TryGetValue(wallet, out var format))
             throw Refusal.Unknown("withdrawType");
         if (!Matches(account, format.Pattern) || (format.Named && !Matches(name, NamePattern)))
             throw Refusal.BadPayee();
-        if (account != StoredAccount(call, wallet))
-            CountNewPayee(call, wallet, account);
+        if (StoredAccount(call, wallet) is not { } stored || SameOwner(format.Pattern, stored) != SameOwner(format.Pattern, account))
+            CountNewPayee(call, wallet, account, format.Pattern);
 
         call.Db.Execute("INSERT OR REPLACE INTO payees VALUES ($1, $2, $3, $4)", call.UserId, wallet, account, name);
         return Reply.Done;
     }
 
     /// <summary>A payee belongs to one player, who may bind only a few new ones a day.</summary>
-    static void CountNewPayee(Call call, string wallet, string account)
+    static void CountNewPayee(Call call, string wallet, string account, string pattern)
     {
+        var others = call.Db.Rows(row => row.GetString(0), "SELECT account FROM payees WHERE wallet = $1 AND user_id != $2", wallet, call.UserId);
         if (call.Activity.Today(Binding) >= call.Config.CashOut.MaxBindingsPerDay
-            || call.Db.Number("SELECT 1 FROM payees WHERE wallet = $1 AND account = $2", wallet, account) == 1)
+            || others.Any(other => SameOwner(pattern, other) == SameOwner(pattern, account)))
             throw Refusal.BindLimit();
         call.Activity.Add(Binding);
     }
+
+    /// <summary>What makes two payees one: an e-mail address is the same in any letter case.</summary>
+    static string SameOwner(string pattern, string account) => pattern == EmailPattern ? account.ToLowerInvariant() : account;
 
     static object BindEmail(Call call)
     {

@@ -24,7 +24,9 @@ internal sealed record Friend(string UserId, int InvitedOn, int Videos);
 /// <summary>There are no real friends on one machine: each invitation shared brings a sample one, who plays as time passes.</summary>
 internal sealed class Friends : Feature
 {
-    const int IdBase = 1000;
+    // Six digits, as a player's own id, but from a range that the accounts of this server never reach. The step is prime to the
+    // range, so each row has an id of its own, and the ids do not count up one by one as test data would.
+    const long IdBase = 200_000, IdRange = 800_000, IdStep = 7919;
     const int LeastZeal = 3;
     const int ZealSteps = 5;
 
@@ -46,7 +48,7 @@ internal sealed class Friends : Feature
 
     public static int InvitedYesterday(Call call, List<Friend> friends) => friends.Count(friend => friend.InvitedOn == call.Now.Day - 1);
 
-    static string IdOf(long row) => $"sample-{IdBase + row}";
+    static string IdOf(long row) => $"{IdBase + row * IdStep % IdRange}";
 
     /// <summary>Eager at first and slower later: three videos within three minutes, some eighty in a day.</summary>
     static int VideosOf(Call call, long row, long invitedAt)

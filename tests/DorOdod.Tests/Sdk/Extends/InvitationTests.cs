@@ -100,7 +100,7 @@ public class InvitationTests
     public void AFriendsIdShowsOverTheInviteTask() => Scenario.Run(Regular, game =>
     {
         InviteTask(WithFriends(game, 1)).Tap("InviteItem/avatar_btn");
-        Assert.True(game.Shows("sample-1001"));
+        Assert.True(game.Shows("207919"));
         game.Tap("userId_btn_ok");
         Assert.False(game.Shown<KQInviteTaskView>()!.userIdBg.Active);
     });

@@ -66,6 +66,20 @@ public class GiftBoxTests
     });
 
     [Fact]
+    public void ABoxRightAfterAnUndoubledBoxPaysItsOwnDraw() => Scenario.Run(BoxScreens.Eager, game =>
+    {
+        foreach (var amount in new[] { 300, 500 })
+        {
+            game.Server.Config.VideoReward.Coins = [amount];
+            ZovOSManager.Instance.OpenBubbleBox();
+            game.Wait(0.7f).Tap("bubbleBtn").WatchVideo().WaitFor("RewardView");
+            Assert.Equal(((double)amount).ToCurrencyString(), game.TextOf("balanceTxt"));
+            game.Tap("RewardView/closeBtn");
+        }
+        Assert.Equal([300, 500], game.Account.Ledger.Where(entry => entry is { Reason: "video", Purse: Purse.Coins }).Select(entry => entry.Change));
+    });
+
+    [Fact]
     public void AFloatingBoxThatNobodyTapsIsGoneAfterItsFlight() => Scenario.Run(BoxScreens.Eager, game =>
     {
         var box = BoxScreens.Float(game).WaitFor<KQFloatBoxView>().boxRoot;

@@ -20,20 +20,31 @@ public class SlotTests
         }
     });
 
-    [Fact]
-    public void ThreeSpinsPayTheServersAmountsAndThenThePageCloses() => Scenario.Run(game =>
+    /// <summary>Each spin pays its own draw, whether the one before it was doubled or not; a doubling pays its spin's prize again.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void ThreeSpinsPayTheServersAmountsAndThenThePageCloses(bool doublesTheSecond) => Scenario.Run(game =>
     {
         ScratchScreens.Slot(game);
         Assert.Equal("Spins:0/3", game.TextOf("currentText"));
-        foreach (var spin in Enumerable.Range(1, 3))
+        List<long> expected = [];
+        foreach (var (spin, amount) in new[] { (1, 300), (2, 500), (3, 200) })
         {
+            game.Server.Config.VideoReward.Coins = [amount];
             game.Tap("playBtn").WatchVideo().Tap("playBtn").WaitFor("RewardView").Wait(0.5f);
-            var paid = game.Account.Ledger.Last(entry => entry is { Reason: "video", Purse: Purse.Coins }).Change;
-            Assert.Equal(((double)paid).ToCurrencyString(), game.TextOf("balanceTxt"));
+            Assert.Equal(((double)amount).ToCurrencyString(), game.TextOf("balanceTxt"));
             Assert.Equal(spin, SlotModel.Instance.currentLevel);
-            game.Tap("RewardView/closeBtn");
+            expected.Add(amount);
+            if (doublesTheSecond && spin == 2)
+            {
+                game.Server.Config.VideoReward.Coins = [1];
+                Assert.Equal(((double)amount * 2).ToCurrencyString(), game.Tap("doubleBtn").WatchVideo().TextOf("balanceTxt"));
+                expected.Add(amount);
+                game.Tap("claimBtn");
+            }
+            else
+                game.Tap("RewardView/closeBtn");
         }
-        Assert.Equal(3, game.Account.Ledger.Count(entry => entry is { Reason: "video", Purse: Purse.Coins }));
+        Assert.Equal(expected, game.Account.Ledger.Where(entry => entry is { Reason: "video", Purse: Purse.Coins }).Select(entry => entry.Change));
         Assert.Equal(3, game.Ads.Requested.Count(ad => ad.Placement == "Slot" && ad.IsRewarded));
         Assert.False(game.Has("Slot"));
     });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -10,12 +11,20 @@ public static class HeaderUtils
 {
     const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
 
+    // A clock put back starts the count again rather than sign ahead of it.
+    const long MaxLead = 60;
+
+    static long lastTimestamp;
+
     /// <summary>Gives <see cref="FrameConst.AdHeader"/> the current time and a fresh signature.</summary>
+    /// <remarks>The server takes each signature once, so a second signing within the same second names the next one.</remarks>
     public static void ChangeHeader()
     {
         if (Json.Parse(FrameConst.AdHeader) is not JsonObject header)
             return;
-        var timestamp = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds().ToString();
+        var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+        lastTimestamp = lastTimestamp >= now && lastTimestamp - now < MaxLead ? lastTimestamp + 1 : now;
+        var timestamp = lastTimestamp.ToString(CultureInfo.InvariantCulture);
         var plain = $"prdId={TextOf(header["prdId"])}&deviceId={TextOf(header["deviceId"])}&timestamp={timestamp}";
         header["timestamp"] = timestamp;
         header["signature"] = ToMD5($"{plain}&key={MainScene.Options.Keys.SigningKey}");
