@@ -82,10 +82,10 @@ public static partial class Ui
     public static Node Tabs(params ReadOnlySpan<Node?> tabs) =>
         Row(tabs).Spaced(6).On(Styles.Well with { Radius = 28, Fill = Palette.Tan.Lighter(0.25f) }, 6).Tall(80).Across();
 
-    /// <summary>One tab. Its child "Select" is shown while it is the chosen one.</summary>
+    /// <summary>One tab. Its child "Select" is shown while it is the chosen one. Its name shrinks rather than wrap, as two lines would touch its pill.</summary>
     public static Node Tab(Words words, bool chosen = false) => Group(
         Box(Styles.Raised(Palette.Gold, 24) with { Lip = 5 }).Named("Select").Fill().Do(face => face.Active = chosen),
-        Caption(words, TypeSize.Body).Fill(12, 2, 12, 6)).Flexible().Across().With<Button>();
+        Caption(words, TypeSize.Body).OneLine().Fill(12, 2, 12, 6)).Flexible().Across().With<Button>();
 
     /// <summary>A box to tick, with its words beside it.</summary>
     public static Node CheckBox(Words words) =>
