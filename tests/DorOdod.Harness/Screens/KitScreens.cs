@@ -6,8 +6,10 @@ static class KitScreens
     public static void Controls(TestGame game) => Show(Page(Palette.Teal,
         TitleBar("The Kit", BackButton(), RoundButton("list"), RoundButton("help")),
         Header("mall", Counter("gem", 300), Counter("cash", 300)),
-        Row(EntranceIcon("mall", "Mall"), EntranceIcon("daily", "Daily").Holding(Badge()), EntranceIcon("wheel", "Wheel").Holding(Badge("3")),
-            CloseButton(), Group(GuideHand().At(-20, 50)).Sized(110, 110), ToastBubble().Set<Label>(label => label.Text = "Toast")),
+        Row(EntranceIcon("mall", "Mall").Holding(EntranceBadge("New").BesideEntrancePicture()),
+            EntranceIcon("daily", "Daily").Holding(Badge().BesideEntrancePicture()), EntranceIcon("wheel", "Wheel").Holding(Badge("3").BesideEntrancePicture()),
+            CloseButton()).Spaced(8),
+        Row(Group(GuideHand().At(-20, 50)).Sized(110, 110), ToastBubble().Set<Label>(label => label.Text = "Toast")),
         Sheet(
             Tabs(Tab("Money", chosen: true), Tab("Gift cards"), Tab("Goods")),
             Row(MainButton("Hint", Icon("bulb", 64)).WithVideoMark().Flexible(), SecondButton("Second").Flexible()).Across(),

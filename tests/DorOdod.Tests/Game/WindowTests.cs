@@ -63,4 +63,35 @@ public class WindowTests
         Assert.Equal([7], Windows.PassedLevels(GameManager.currentGameName, PackType.Beginner));
         Assert.True(ShellScreens.Packs(game).Tap("bBack").Shows("1/1600"));
     });
+
+    /// <summary>
+    /// All nine entrances above the board, with both tips, the pool's countdown and the newcomer plan's pills: no word runs into
+    /// another, onto a picture beside it or onto the board's frame, none is shrunk below the least type size, and a tip leaves its
+    /// door's picture in sight.
+    /// </summary>
+    [Theory]
+    [InlineData("en-US"), InlineData("zh-CN"), InlineData("id-ID"), InlineData("pt-BR"), InlineData("ru-RU"), InlineData("fil-PH")]
+    [InlineData("ms-MY"), InlineData("es-ES"), InlineData("th-TH"), InlineData("vi-VN"), InlineData("ja-JP")]
+    public void TheEntrancesAboveTheBoardKeepApart(string locale) => Scenario.Run(NewcomerScreens.Running with { Level = 27, Locale = locale }, game =>
+    {
+        NewcomerScreens.Plan(game, 5).ClosePages();
+        game.Find("PointsMallEntrance").Need<KQExtendsEntrance>().RaisePointsMallTips();
+        var crown = game.Find("SDKBtn").Children.Where(entrance => entrance.IsShown).ToList();
+        Assert.Equal(9, crown.Count);
+        Assert.True(game.Find("KQBonusPoolEntrance/countdown").IsShown);
+
+        var labels = crown.SelectMany(entrance => entrance.AllBelow<Label>()).Where(label => label.Node.IsShown && label.Text.Length > 0).ToList();
+        var words = labels.Select(label => (label.PlainText, Rect: new Rect(label.Node.ToScreen(label.TextRect.Min), label.Node.ToScreen(label.TextRect.Max))));
+        var pictures = crown.Select(entrance => (entrance.Name, entrance.Find("picture")!.ScreenRect)).ToList();
+        var frame = game.Find("frame").ScreenRect;
+        Assert.All(labels, label => Assert.True(label.ShownFontSize >= 18 && !label.Overflows, label.PlainText));
+        Assert.All(words.SelectMany(one => words.Where(other => other != one).Select(other => (one, other))),
+            pair => Assert.False(pair.one.Rect.Overlaps(pair.other.Rect), $"{pair.one.PlainText} / {pair.other.PlainText}"));
+        Assert.All(words, word => Assert.False(word.Rect.Overlaps(frame), word.PlainText));
+
+        var tips = new[] { "PointsMallEntrance/new", "KQIntegralWallEntrance/new", "KQDailyBonusEntrance/tips" }.Select(game.Find).ToList();
+        Assert.All(tips, tip => Assert.True(tip.IsShown, tip.Name));
+        Assert.All(tips.SelectMany(tip => pictures.Select(picture => (tip, picture))),
+            pair => Assert.False(pair.tip.ScreenRect.Overlaps(pair.picture.ScreenRect), $"{pair.tip.Parent!.Name} over {pair.picture.Name}"));
+    });
 }

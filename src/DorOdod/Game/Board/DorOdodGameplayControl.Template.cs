@@ -25,7 +25,7 @@ public sealed partial class DorOdodGameplayControl
         var board = new DorOdodGameplayControl { blockPrefap = DorOdodBlock.Template() };
         return new Node("DorOdodGameplay",
             Scenery().Ref(out board.bgRenderer),
-            Group(FieldFrame()).Ref(out board.frame),
+            Group(FieldFrame()).Named("frame").Ref(out board.frame),
             Group().Ref(out board.blockRoot),
             Group().Sized(0.4f, 0.3f).With(Clods()).Ref(out board.clods),
             Group(Pose("win").Playing(Cheer).Hidden(), Pose("work").With(new Animation(Swing))).Ref(out board.player),

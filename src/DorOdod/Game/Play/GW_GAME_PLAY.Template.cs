@@ -6,8 +6,8 @@ public sealed partial class GW_GAME_PLAY
 {
     const float ActionRowBottom = 150, ActionHeight = 100, FeatureSize = 100;
 
-    // The reward entrances stand in up to two rows between the top bar and the largest board.
-    const float EntranceWidth = 92, EntranceHeight = 114;
+    // The reward entrances stand in up to two rows between the top bar and the board's frame, which is as high as the largest board's.
+    const float EntrancePitch = EntranceWidth + 8, EntranceRow = 105, EntranceTop = 100;
     const float StripBottom = ActionRowBottom + ActionHeight + 12;
 
     // Three taps draw the eye; then the hand fades and the screen is at rest.
@@ -24,7 +24,7 @@ public sealed partial class GW_GAME_PLAY
             new Node("MainCamera", DorOdodGameplayControl.Template().Ref(out window.DorOdodGameplay)).With<Camera>(),
             RoundButton("grid").Named("bLevels").TopRight(112, 16).OnClick(window.SelectPack),
             RoundButton("gear").Named("BtnSet").TopRight(18, 16),
-            Grid(0, EntranceWidth, EntranceHeight,
+            Grid(0, EntrancePitch, EntranceRow,
                 KQExtendsEntrance.PointsMallTemplate(),
                 KQBonusPoolEntrance.Template(),
                 KQExtendsEntrance.LuckyDrawTemplate(),
@@ -33,7 +33,7 @@ public sealed partial class GW_GAME_PLAY
                 KQNewcomerWelfareEntrance.Template(),
                 KQExtendsEntrance.IntegralWallTemplate(),
                 KQExtendsEntrance.CurrencyMallTemplate(),
-                KQDailyBonusEntrance.Template()).Spaced(0).With<BalancedRows>().Named("SDKBtn").Sized(Screen.Width - 12, 2 * EntranceHeight).Top(96),
+                KQDailyBonusEntrance.Template()).Spaced(0).With<BalancedRows>().Named("SDKBtn").Sized(Screen.Width - 12, 2 * EntranceRow).Top(EntranceTop),
             Art("UI/MainGame/sign", 272, 76).Top(18, x: 16)
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),

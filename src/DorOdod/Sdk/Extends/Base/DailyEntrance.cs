@@ -44,8 +44,8 @@ public abstract class DailyEntrance<TInfo> : Component, IEntrance where TInfo : 
     protected static Node Build(Node button, DailyEntrance<TInfo> entrance, params Node[] parts)
     {
         var name = button.Need<Label>().Node;
-        var row = Row(Caption("00:00:00", TypeSize.Tiny).Tinted(Color.White).OneLine().Ref(out Label time))
-            .On(Styles.Pill(Palette.Shade), new(10, 2)).Named("countdown").Top(79).Hidden();
+        var row = Row(Caption("00:00:00", 18).Tinted(Color.White).OneLine().Ref(out Label time))
+            .On(Styles.Pill(Palette.Shade), new(10, 0, 10, 1)).Named("countdown").Top(EntranceSize + 3).Hidden();
         entrance.timeTex = new MidnightCountdown { timeTex = time, replaces = name, DayEnded = entrance.AutoOpen };
         return button.Holding([.. parts, row.With(entrance.timeTex)]).With(entrance).Hidden();
     }

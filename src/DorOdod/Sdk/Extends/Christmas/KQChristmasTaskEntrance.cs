@@ -15,9 +15,9 @@ public sealed class KQChristmasTaskEntrance : Component, IEntrance
     {
         var entrance = new KQChristmasTaskEntrance();
         var button = EntranceIcon("trees", Key("tree_entrance")).Named(nameof(KQChristmasTaskEntrance));
-        var glow = Art("UI/Kit/rays", 140, 140).Top(-27).Playing(Clips.Spin(8)).Ref(out entrance.light);
+        var glow = EntranceGlow().Playing(Clips.Spin(8)).Ref(out entrance.light);
         button.Add(glow).SiblingIndex = 0;
-        return button.Holding(Badge().Named("tips").Hidden().Ref(out entrance.tips)).With(entrance);
+        return button.Holding(Badge().BesideEntrancePicture().Named("tips").Hidden().Ref(out entrance.tips)).With(entrance);
     }
 
     public void FlushUI()

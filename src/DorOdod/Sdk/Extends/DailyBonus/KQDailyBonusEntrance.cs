@@ -16,7 +16,7 @@ public sealed class KQDailyBonusEntrance : DailyEntrance<KQDailyBonusConfigModel
     {
         var entrance = new KQDailyBonusEntrance();
         var button = EntranceIcon("daily", Key("DailyBonusEntrance")).Named(nameof(KQDailyBonusEntrance));
-        return Build(button, entrance, Badge().Named("tips").Hidden().Ref(out entrance.tips));
+        return Build(button, entrance, Badge().BesideEntrancePicture().Named("tips").Hidden().Ref(out entrance.tips));
     }
 
     /// <summary>Whether all of today has been taken: the envelope, and the bonus unless there is none.</summary>

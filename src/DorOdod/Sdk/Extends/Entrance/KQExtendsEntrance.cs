@@ -26,15 +26,15 @@ public sealed partial class KQExtendsEntrance : Component, IEntrance
     };
 
     /// <summary>An entrance with a picture from UI/Entrance.</summary>
-    public static Node Template(ExtendsSceneType scene, string picture, Words name, float size = 82)
+    public static Node Template(ExtendsSceneType scene, string picture, Words name, float size = EntranceSize)
     {
         var entrance = new KQExtendsEntrance { sceneType = scene };
         var button = EntranceIcon(picture, name, size);
         // The glow is seen only while it turns.
-        var glow = Art("UI/Kit/rays", size * 1.7f, size * 1.7f).Top(-size * 0.33f).Playing(Clips.Spin(8)).Ref(out entrance.light);
+        var glow = EntranceGlow(size).Playing(Clips.Spin(8)).Ref(out entrance.light);
         button.Add(glow).SiblingIndex = 0;
         entrance.light.Enabled = glow.Need<Picture>().Enabled = false;
-        return button.Holding(Badge(Key("New")).Named("new").Hidden().Ref(out entrance.tips)).With(entrance);
+        return button.Holding(EntranceBadge(Key("New")).BesideEntrancePicture(size).Named("new").Hidden().Ref(out entrance.tips)).With(entrance);
     }
 
     /// <summary>Asks the gate again, and reports the button when it is shown.</summary>

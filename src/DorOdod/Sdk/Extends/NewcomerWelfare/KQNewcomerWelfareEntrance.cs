@@ -17,7 +17,8 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
 
     public Node day = null!, des = null!;
     public Label dayTxt = null!, desTxt = null!, moneyTxt = null!;
-    public string moneyStr = "<size=30>{0}</size>{1}";
+    // The symbol is smaller than the amount, and the line as low as the names of the other doors in the row.
+    public string moneyStr = "<size=18>{0}</size>{1}";
 
     /// <summary>The days-left badge shows at this many whole days left or fewer.</summary>
     public int tipsDay = 3;
@@ -43,14 +44,14 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
     {
         var entrance = new KQNewcomerWelfareEntrance();
         return EntranceIcon("welcome", "").Named("NewcomerWelfareEntrance")
-            .Set<Label>(label => (label.Wraps, label.FontSize, label.Node.Name, entrance.moneyTxt) = (false, 30, "moneyTxt", label))
+            .Set<Label>(label => (label.FontSize, label.Color, label.Node.Name, entrance.moneyTxt) = (22, Palette.Gold, "moneyTxt", label))
             .Holding(
                 Row(Text(size: TypeSize.Tiny).Tinted(Color.White).OneLine().Named("desTxt").Ref(out entrance.desTxt))
-                    .On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(10, 2, 10, 5)).Named("des").TopRight(-14, -12).Hidden()
+                    .On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(10, 2, 10, 5)).Named("des").Top(2).Hidden()
                     .Ref(out entrance.des),
                 Box(Styles.Pill(Palette.Green) with { OutlineWidth = 3 },
                         Text(size: 18).Tinted(Color.White).OneLine().Named("dayTxt").Fill(4, 0, 4, 2).Ref(out entrance.dayTxt))
-                    .Named("day").Sized(106, 28).Top(58).Hidden().Ref(out entrance.day))
+                    .Named("day").Sized(EntranceWidth - 24, 28).Top(EntranceSize - 26).Hidden().Ref(out entrance.day))
             .With(entrance).Hidden();
     }
 

@@ -13,9 +13,9 @@ public sealed class KQOldInvitedEntrance : Component, IEntrance
     {
         var entrance = new KQOldInvitedEntrance();
         var button = EntranceIcon("friends", Key("OldInvited_entrance")).Named(nameof(KQOldInvitedEntrance));
-        var glow = Art("UI/Kit/rays", 140, 140).Top(-27).Playing(Clips.Spin(8)).Ref(out entrance.light);
+        var glow = EntranceGlow().Playing(Clips.Spin(8)).Ref(out entrance.light);
         button.Add(glow).SiblingIndex = 0;
-        return button.Holding(Badge().Named("tips").Hidden().Ref(out entrance.tips)).With(entrance);
+        return button.Holding(Badge().BesideEntrancePicture().Named("tips").Hidden().Ref(out entrance.tips)).With(entrance);
     }
 
     public void FlushUI()

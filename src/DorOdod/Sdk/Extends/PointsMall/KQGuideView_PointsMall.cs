@@ -55,7 +55,11 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
             OpenOnce<KQGuideView_PointsMall>(SceneCommonType.GuideView_PointsMall)?.pointsMallView = page;
     }
 
+    const float ListedItemsBoxY = -470;
+
     Node ItemList => pointsMallView.Content.Parent!.Parent!;
+
+    IEnumerable<Node> UsesLeft => [.. new[] { "des", "count" }.Select(name => item.Node.Find(name)).OfType<Node>()];
 
     public override void OnNextGuideClick()
     {
@@ -119,11 +123,15 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
                 Highlight(pointsMallView.taskInfo);
                 break;
             case 1:
+                // The step is about the uses left, so only the words that tell them are lifted, not the whole cell.
                 Say(LanguagesTool.Get("PointsMallGuide2"), -250);
-                Highlight(item.Node);
+                Highlight(null);
+                foreach (var part in UsesLeft)
+                    ShowGameObject(part, 1);
                 break;
             case 2:
-                Highlight(null);
+                foreach (var part in UsesLeft)
+                    RemoveCanvasComponent(part);
                 ShowTab(PointsMallEnum.GiftCard, pointsMallView.GiftBtn, "PointsMallGuide3");
                 break;
             case 3:
@@ -161,7 +169,8 @@ public sealed class KQGuideView_PointsMall : FeatureGuide
             return;
         }
         RemoveCanvasComponent(tab);
-        Say(LanguagesTool.Get(key), -200);
+        // Below the list that the step lifts, so that the box does not hide the items it introduces.
+        Say(LanguagesTool.Get(key), ListedItemsBoxY);
         pointsMallView.TapsBtnClick(kind);
         Highlight(ItemList);
         tab = button.Node;

@@ -119,8 +119,10 @@ public sealed class KQPointsMallView : MallView
             SmallButton(Palette.Green, Key("PlayOn")).Sized(170, 70).Ref(out view.tipsBtn)).Spaced(12).Across().Hidden().Ref(out view.tipsObj))
         .Spaced(6).On(Styles.Shaded(Palette.Red, 30), new(20, 12, 20, 18)).Across().Hidden().Ref(out view.noviceObj);
 
+    // The message stands on a plaque of its own, so that it is not written over the faded rows beneath the mask.
     static Node LockMask(KQPointsMallView view) => Box(Styles.Panel with { Fill = Palette.Cream.WithAlpha(0.82f), Lip = 0 },
-        Column(Icon("lock", 120), Text(Key("NewUserFirst")).Wide(460)).Spaced(12).At(0, 40).With<Button>().Ref(out view.lockBtn))
+        Column(Icon("lock", 120), Text(Key("NewUserFirst")).Wide(460)).Spaced(12).On(Styles.Panel, new(30, 22)).At(0, 40)
+            .With<Button>().Ref(out view.lockBtn))
         .Blocking().Hidden().Ref(out view.maskObj);
 
     void OnNoviceWithdrawClick()

@@ -68,7 +68,7 @@ public sealed class MoneyGroupItem : BaseMallTaskGroupItem
             Art("UI/Mall/bills", 150, 112).Top(20).Ref(out cell.icon),
             Note(Key("UsesLeft"), TypeSize.Tiny).OneLine().Named("des").Sized(120, 30).TopLeft(12, 138).Aligned(Align.Start)
                 .Ref(out cell.des),
-            Text("0", TypeSize.Small).OneLine().Sized(60, 30).TopRight(12, 138).Aligned(Align.End).Ref(out cell.count),
+            Text("0", TypeSize.Small).OneLine().Named("count").Sized(60, 30).TopRight(12, 138).Aligned(Align.End).Ref(out cell.count),
             Caption(Key("NewUserItem"), TypeSize.Tiny).Tinted(Palette.Red).Set<Label>(label => label.Color = Color.White).OneLine()
                 .Sized(180, 30).Top(138).Hidden().Ref(out cell.des1),
             PriceTag(cell)).Do(node => cell.face = node.Need<Picture>());

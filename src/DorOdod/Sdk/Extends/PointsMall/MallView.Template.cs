@@ -20,7 +20,8 @@ public abstract partial class MallView
                 Row(Icon(coin, 54), Caption(size: TypeSize.Large).OneLine().Aligned(Align.Start).Flexible().Ref(out view.money))
                     .Spaced(8).Across(),
                 Amount(size: 64).Aligned(Align.Start).Across().Ref(out view.cash),
-                Note(Key("MallBalanceNote"), TypeSize.Tiny).Tinted(Color.White).Across()),
+                // One line, so that the header is as tall in every language and the rows of prices below stay where they are.
+                Note(Key("MallBalanceNote"), TypeSize.Tiny).Tinted(Color.White).OneLine().Across()),
             above,
             Sheet(
                 Tabs(Tab(Key("Money"), chosen: true).Ref(out view.MoneyBtn), Tab(Key("Gift card")).Ref(out view.GiftBtn),
