@@ -34,7 +34,9 @@ public class RewardPopupTests
     public void TheThirdLevelGivesAllFiveCardsAndTheAlbumThenPlaysItsVideoForNothing() => Scenario.Run(RewardPopupScreens.BoxLevel(3), game =>
     {
         RewardPopupScreens.DrawToBox(game);
-        Assert.Equal(ViewManager.CardLabels, ViewManager.CardKeys.Select(key => game.TextOf($"bg/cards/{key}/card/Text")));
+        Assert.Equal(["Luck", "Wealth", "Health", "Joy", "Harvest"], ViewManager.CardKeys.Select(key => game.TextOf($"bg/cards/{key}/card/Text")));
+        Assert.Equal(ViewManager.CardThemes.Select(theme => Resources.Load<Sprite>("UI/MainGame/card_" + theme)),
+            ViewManager.CardKeys.Select(key => game.Find($"bg/cards/{key}/card/icon").Need<Picture>().Sprite));
         game.Tap("bg/BtnConfirm").WatchVideo().Wait(2);
         Assert.Equal([1, 1, 1, 1, 1], ViewManager.HeldCards());
 

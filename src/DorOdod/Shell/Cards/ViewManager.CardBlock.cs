@@ -8,7 +8,7 @@ public sealed partial class ViewManager
     /// <summary>Made hidden, because the card pop-up makes it before it is first shown.</summary>
     public static Node CardBlockTemplate() => Group(Dim(), DialogPanel(Ribbon(Lang("cards_title"), Palette.Red), CloseButton().Named("buttonClose"),
         Paragraph(Lang("cards_tips"), size: TypeSize.Small),
-        Row(CardKeys.Select((key, index) => AlbumCard(key, CardLabels[index])).ToArray()).Spaced(8).Named("cards")
+        Row(CardKeys.Select(AlbumCard).ToArray()).Spaced(8).Named("cards")
             .On(Styles.Well, new(14, 16)).Across(),
         Box(Styles.Raised(Palette.Gold), Caption("", TypeSize.Body).Named("text").Fill(20, 6, 20, 14)).Sized(300, 116).With<Button>().Named("btnGet"),
         Note(Lang("play_money"), TypeSize.Tiny))).Fill().Hidden();
@@ -30,7 +30,9 @@ public sealed partial class ViewManager
             var held = PlayerData.I.GetCardList(key);
             module.Find($"cards/{key}/num/txt").SetText($"{held}");
             module.Find($"cards/{key}/card").SetSprite(held > 0 ? "UI/MainGame/ka" : "UI/MainGame/kahuise");
-            module.Find($"cards/{key}/card/Text").SetTextColor(held > 0 ? Palette.Red : Palette.Faded);
+            module.Find($"cards/{key}/card/Text").SetTextColor(held > 0 ? Palette.Ink : Palette.Faded);
+            if (module.Find($"cards/{key}/card/icon").gameObject is { } icon)
+                icon.Tone = held > 0 ? Tone.Normal : Tone.Grey;
         }
     }
 
@@ -44,8 +46,8 @@ public sealed partial class ViewManager
             GameUtil.Instance.ShowToast($"第 {GameConfig.CardWithdrawLv} 关才可以提现哦");
     }
 
-    static Node AlbumCard(string key, string label) => Column(
-        Box(Resources.Load<Sprite>("UI/MainGame/kahuise")!, Caption(label, 44).Named("Text").At(0, 3)).Sized(96, 128).Named("card"),
+    static Node AlbumCard(string key, int index) => Column(
+        CardStand(CardFace(92, TypeSize.Tiny, index, "UI/MainGame/kahuise")),
         Row(Text("×", TypeSize.Small), Text("0", TypeSize.Small).Named("txt")).Spaced(2).On(Styles.Pill(Color.White) with { OutlineWidth = 3 }, new(12, 2))
             .Named("num")).Spaced(6).Named(key);
 }

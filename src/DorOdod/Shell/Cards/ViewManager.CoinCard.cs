@@ -10,13 +10,20 @@ public sealed partial class ViewManager
     /// <summary>The five cards, by their letters.</summary>
     public static readonly string[] CardKeys = ["A", "B", "C", "D", "E"];
 
-    /// <summary>What each card says, in the order of <see cref="CardKeys"/>.</summary>
-    public static readonly string[] CardLabels = ["福", "禄", "寿", "喜", "财"];
+    /// <summary>What each card stands for, in the order of <see cref="CardKeys"/>: its picture and the key of its name.</summary>
+    public static readonly string[] CardThemes = ["luck", "wealth", "health", "joy", "harvest"];
+
+    /// <summary>The name of a card in the player's language.</summary>
+    public static string CardLabel(int index) => langs.Get(CardNameKey(index));
+
+    static string CardNameKey(int index) => "card_" + CardThemes[index];
+
+    static string CardPicture(int index) => "UI/MainGame/card_" + CardThemes[index];
 
     public static Node CoinCardTemplate() => Group(Dim(), DialogPanel(Ribbon(Lang("card_title"), Palette.Red), CloseButton().Named("buttonClose"),
         Column(
-            Showcase(CardFace(200).Playing(Clips.Bob), 300).Named("card"),
-            Row(CardKeys.Select(key => Group(CardFace(100)).Named(key).Sized(100, 134)).ToArray()).Spaced(12).Named("cards"),
+            Showcase(CardStand(CardFace(200, TypeSize.Large).Playing(Clips.Bob)), 300).Sized(300, 330).Named("card"),
+            Row(CardKeys.Select(key => CardStand(CardFace(100, TypeSize.Small)).Named(key)).ToArray()).Spaced(6).Named("cards"),
             Paragraph(Lang("card_all_five"), size: TypeSize.Small).Named("Tips"),
             Paragraph(Lang("card_tips"), size: TypeSize.Small),
             MainButton(Lang("card_take"), VideoMark()).Named("BtnConfirm")).Named("bg").Spaced(30).Across())).Fill();
@@ -72,7 +79,8 @@ public sealed partial class ViewManager
         {
             keys.Add(CardKeys[index]);
             var face = allFive ? module.Find($"bg/cards/{CardKeys[i]}/card") : module.Find("bg/card/card");
-            face.SetActive(true).Find("Text").SetText(CardLabels[index]);
+            face.SetActive(true).Find("Text").SetText(CardLabel(index));
+            face.Find("icon").SetSprite(CardPicture(index));
         }
         module.SetVar("keys", keys);
         module.Find("bg/BtnConfirm").CanClick(true);
@@ -136,8 +144,21 @@ public sealed partial class ViewManager
 
     void ShakeCardTarget(string key) => commonUIModule?.GetVar<Node>("flyCoinTargetCard" + key)?.ShakeScale(CardShakeSeconds, CardShakeStrength);
 
-    /// <summary>A card's face: its picture, and its word on it.</summary>
-    static Node CardFace(float width) =>
-        Box(Resources.Load<Sprite>("UI/MainGame/ka")!, Caption("", width * 0.42f).Tinted(Palette.Red).Named("Text").At(0, width * 0.03f))
+    /// <summary>A card's face, with its picture in the round window and its name beneath. The pop-up fills them in as it draws.</summary>
+    static Node CardFace(float width, float nameSize, int theme = -1, string face = "UI/MainGame/ka")
+    {
+        var picture = width * 0.62f;
+        return Box(Resources.Load<Sprite>(face)!,
+                (theme < 0 ? Slot(picture, picture) : Art(CardPicture(theme), picture, picture)).Named("icon").At(0, width * 0.033f),
+                Text(theme < 0 ? default : Lang(CardNameKey(theme)), nameSize).OneLine().Sized(width + 6, nameSize * 1.5f).Named("Text")
+                    .At(0, -(width * 2 / 3 + nameSize * 0.85f)))
             .Sized(width, width * 4 / 3).Named("card");
+    }
+
+    /// <summary>Room for a card and the name that hangs below it.</summary>
+    static Node CardStand(Node face)
+    {
+        var (size, nameSize) = (face.Size, face.Need("Text").Need<Label>().FontSize);
+        return Group(face.At(0, nameSize * 0.8f)).Sized(size.X + 6, size.Y + nameSize * 1.6f);
+    }
 }

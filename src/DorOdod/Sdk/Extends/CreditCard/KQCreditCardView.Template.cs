@@ -18,7 +18,7 @@ public sealed partial class KQCreditCardView
         var view = new KQCreditCardView();
         return Page(Palette.Teal,
             TitleBar(Key("CreditCard"), BackButton().Ref(out view.btn_close).OnClick(view.CloseView),
-                RoundButton("help").Ref(out view.btn_kf).OnClick(view.OnSendEmail)),
+                RoundButton("mail").Ref(out view.btn_kf).OnClick(view.OnSendEmail)),
             view.Card(),
             Sheet(
                 Row(Legend(ReviewPicture, "under review"), Legend(PaidPicture, "Success"), Legend(FailedPicture, "failed")).Spaced(24),

@@ -5,7 +5,11 @@ public sealed partial class KQSlotView
     const float CabinetY = 40, WindowY = CabinetY + 16.5f, ReelPitch = 154, ReelWidth = 146, WindowWidth = 464, WindowHeight = 327;
     const float LeverSeconds = 0.35f;
 
-    static readonly Vector2[] LampPlaces = [new(-215, 257), new(-135, 309), new(135, 309), new(215, 257)];
+    // Two lamps at the corners of the window, and two on the roof beside the hen, so that none lies on the title's plaque.
+    static readonly Vector2[] LampPlaces = [new(-215, 257), new(-95, 375), new(95, 375), new(215, 257)];
+
+    // The dark middle of the plaque, less the title's outline and a margin: the title shrinks to stay within it.
+    const float TitleY = CabinetY + 262, TitleWidth = 330, TitleHeight = 44;
 
     /// <summary>The lamps on the roof take turns while the reels run.</summary>
     static readonly Clip Chase = new("chase", 0.5f, static (node, t) =>
@@ -33,7 +37,7 @@ public sealed partial class KQSlotView
                 Art("UI/Slot/cabinet", 640, 860).At(0, CabinetY),
                 Group([.. LampPlaces.Select(place => Group(Art("UI/Slot/lamp_off", 48, 48), Art("UI/Slot/lamp_on", 48, 48)).At(place.X, place.Y))])
                     .Fill().With(new Animation(Chase)).Ref(out view.lamps),
-                Caption(Key("SlotTitle"), TypeSize.Title).Tinted(Palette.Cream).OneLine().Sized(330, 62).At(0, CabinetY + 264)
+                Caption(Key("SlotTitle"), TypeSize.Title).Tinted(Palette.Cream).OneLine().Sized(TitleWidth, TitleHeight).At(0, TitleY)
                     .With(new Button { ShowsState = false, Clicked = view.OpenDebug }),
                 MainButton(Key("SlotSpin"), VideoMark().Ref(out view.videoObj)).Sized(400, 112).At(0, CabinetY - 319)
                     .Set<Label>(label => label.FontSize = TypeSize.Title).Shrinking().Ref(out view.playBtn))
