@@ -97,6 +97,30 @@ public class BonusTests
     });
 
     [Fact]
+    public void TheFirstBonusWaitsBehindTheWinForItsSpotlightOverARestartAndIsShownOnce() => Scenario.Run(Regular with { Level = 12 },
+        game =>
+        {
+            game.ClosePages().SolveLevel().WaitUntil(() => PanelManager.GetTopPanelName() == "win2");
+            game.Open(() => KQRewardView.ShowView(nameof(SceneType.ScratchCard), isShowAd: false, isCanDouble: false)).WaitFor("RewardView");
+            Assert.True(PlayerData.I.bonus > 0);
+            game.Tap("RewardView/claimBtn").Wait(1);
+            Assert.Equal("win2", PanelManager.GetTopPanelName());
+            Assert.Equal((0, 1), (PlayerData.I.bonusGuide, PlayerData.I.bonusGuideWaits));
+            Assert.False(GameUtil.Instance.guideMask.Node.Active);
+        },
+        game =>
+        {
+            var pool = game.Find("KQBonusPoolEntrance");
+            game.WaitUntil(() => GameUtil.Instance.guideMask.Node.Active, atMost: 2);
+            Assert.True(GameUtil.Instance.guideMask.target?.Node.IsWithin(pool));
+            Assert.Equal((1, 0), (PlayerData.I.bonusGuide, PlayerData.I.bonusGuideWaits));
+            game.Wait(1).TapAt(pool.ScreenRect.Centre).Wait(0.6f);
+            Assert.NotNull(game.Shown<KQBonusPoolView>());
+            Assert.False(GameUtil.Instance.guideMask.Node.Active);
+        },
+        game => Assert.False(game.Wait(1).Has("guideMask")));
+
+    [Fact]
     public void TheDailyBonusGuideIsTappedAwayOnceAndLeavesThePopUsable() => Scenario.Run(Regular with { Settings = [] }, game =>
     {
         DailyBonus(game.ClosePages());
