@@ -59,10 +59,10 @@ public sealed partial class SDKManager
 
     /// <summary>
     /// Shown over a level that is under way but not yet drawn on, as the spotlights of the first levels are, with no page, pop-up or
-    /// spotlight in front of it.
+    /// spotlight in front of it or asked for. Another spotlight is shown a frame after it is asked for, and would otherwise be taken over.
     /// </summary>
     static bool IsInTheClear(Node? entrance) =>
-        entrance is { IsShown: true } && GameManager.gameState == GameState.PLAYING
+        entrance is { IsShown: true } && GameManager.gameState == GameState.PLAYING && GameUtil.Instance.GetCurGuide() == null
         && DorOdodGameplayControl.instance is { isDraging: false } board && board.currentBlock == board.headBlock
         && Pointer.HitsAt(entrance.ScreenRect.Centre).FirstOrDefault()?.IsWithin(entrance) == true;
 

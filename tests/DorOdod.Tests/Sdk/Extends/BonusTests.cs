@@ -121,6 +121,20 @@ public class BonusTests
         game => Assert.False(game.Wait(1).Has("guideMask")));
 
     [Fact]
+    public void TheFirstBonusFromTheFirstWinLetsTheSecondLevelsSpotlightGoFirst() => Scenario.Run(game =>
+    {
+        game.SolveLevel().ClosePages();
+        Assert.Equal((true, 1), (PlayerData.I.bonus > 0, PlayerData.I.bonusGuideWaits));
+        game.Tap("BtnConfirm").Wait(1);
+        Assert.Equal("withdraw", GameUtil.Instance.GetCurGuide());
+        Assert.Equal(0, PlayerData.I.bonusGuide);
+
+        // Past the points mall, the untouched board has the pool's spotlight, which the player follows too.
+        game.TapAt(game.Find("CommonUI/diamond").ScreenRect.Centre).Wait(0.6f).ClosePages();
+        Assert.Equal((1, 0), (PlayerData.I.bonusGuide, PlayerData.I.bonusGuideWaits));
+    });
+
+    [Fact]
     public void TheDailyBonusGuideIsTappedAwayOnceAndLeavesThePopUsable() => Scenario.Run(Regular with { Settings = [] }, game =>
     {
         DailyBonus(game.ClosePages());
