@@ -238,6 +238,7 @@ public static class Gallery
         new("bonus-daily-envelope", game => BonusScreens.DailyBonus(game), BonusScreens.NewPlayer),
         new("bonus-entrances", game => BonusScreens.Entrances(game), BonusScreens.Regular),
         new("bonus-entrances-counting", game => BonusScreens.Entrances(BonusScreens.DailyCashedOut(game)), BonusScreens.Regular),
+        new("bonus-spotlight", game => BonusScreens.BonusSpotlight(game), BonusScreens.FirstBonus),
     ];
 
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>

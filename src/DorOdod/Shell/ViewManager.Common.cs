@@ -40,10 +40,15 @@ public sealed partial class ViewManager
         bar.Find("Silver").OnClick(() => PanelManager.ShowPanel("withdraw"));
     }
 
+    /// <summary>Writes gold into the bar, or silver into the farm's coin panel when the farm has been made.</summary>
     public void updateGoldStatus(float value, bool isGold)
     {
         if (!isGold)
+        {
+            if (PanelManager.GetPanel("soil") is { } farm && !farm.IsEmpty())
+                ShowFarmCoins(farm, value);
             return;
+        }
         commonUIModule?.Find("goldNumber").SetText($"{value:0.000}");
         commonUIModule?.Find("goldCash").SetText($"¥{GameManager.GoldToMoney(value):0.00}");
     }

@@ -16,6 +16,20 @@ public static class BonusScreens
     /// <summary>A new player in Germany, to whom the daily bonus's page offers the envelope.</summary>
     public static Setup NewPlayer => new() { Country = "DE", Settings = { ["had_show_GuideView_DailyBonus"] = 1 } };
 
+    /// <summary>A player past the first levels' guides, whose first bonus has come and whose spotlight on the pool waits.</summary>
+    public static Setup FirstBonus
+    {
+        get
+        {
+            var setup = Regular with { Level = 12 };
+            (setup.Settings["bonusGuideWaitsUn"], setup.Settings["bonusUn"]) = (1, 2.5f);
+            return setup;
+        }
+    }
+
+    /// <summary>The board as it starts for <see cref="FirstBonus"/>, with the spotlight closed in on the pool.</summary>
+    public static TestGame BonusSpotlight(TestGame game) => game.WaitUntil(() => GameUtil.Instance.guideMask.Node.IsShown).Wait(2);
+
     /// <summary>The day before the setup's first morning.</summary>
     public static DateOnly Yesterday(TestGame game) => DateOnly.FromDateTime(game.World.Time.GetUtcNow().UtcDateTime).AddDays(-1);
 

@@ -84,7 +84,7 @@ public class BoardTests
     });
 
     [Fact]
-    public void ABoxHoldsTheGameAndAHintUntilItsPopUpCloses() => BoardScenario.Run(game =>
+    public void AHintEndsAtABoxWhichHoldsTheGameUntilItsPopUpCloses() => BoardScenario.Run(game =>
     {
         var opened = 0;
         EventStrMa.Register("OpenBox", () => opened++);
@@ -92,8 +92,9 @@ public class BoardTests
         game.Board.Hint();
         Assert.Equal([0, 1], game.Wait(2).Draw(1, 2).Stroke);
         game.Board.BoxEnd();
-        Assert.Equal([0, 1, 2, 3], game.Wait(1).Stroke);
-        Assert.Equal(1, opened);
+        Assert.Equal([0, 1], game.Wait(1).Stroke);
+        Assert.Equal((1, 1), (opened, game.Board.curHintIdx));
+        Assert.Equal([0, 1, 2], game.Draw(2).Stroke);
     });
 
     [Fact]

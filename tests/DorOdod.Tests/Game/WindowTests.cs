@@ -7,7 +7,10 @@ public class WindowTests
     [Fact]
     public void EveryWindowLeadsOnAndBack() => Scenario.Run(game =>
     {
-        ShellScreens.Packs(game).Tap("bBack").Tap("game1").Wait(0.3f).Tap("pack1");
+        // Nothing passed yet: every card shows its empty bar all the same.
+        Assert.Equal(4, ShellScreens.Packs(game).Texts.Count(text => text == "0%"));
+        Assert.True(game.Tap("bBack").Shows("0/1600"));
+        game.Tap("game1").Wait(0.3f).Tap("pack1");
         Assert.Equal((200, false), (GW_LEVEL_SELECT.instance!.listLevelButton.Count, game.Has("CommonUI")));
 
         game.Tap("bBack").Wait(0.3f).Tap("pack3").Tap(GW_LEVEL_SELECT.instance.listLevelButton[149]);

@@ -58,6 +58,31 @@ public class FarmTests
     });
 
     [Fact]
+    public void AClosedFarmStaysClosedWhileItsPlotsRipenAndShowsThemWhenItOpens() => Scenario.Run(game =>
+    {
+        FarmScreens.Farm(game).Tap("Soil/btnClose").Wait(0.5f);
+        FarmScreens.Grow(game, 301);
+        Assert.False(game.Has("Soil"));
+
+        game.Open(() => PanelManager.ShowPanel("soil"));
+        Assert.True(Shown(game, 0, "tips") && Shown(game, 2, "hongbao") && !Shown(game, 1, "cd"));
+        game.Tap(FarmScreens.Plot(game, 0)).Tap("Soil/btnClose").Wait(2);
+        Assert.False(game.Has("Soil"));
+        Assert.True(CountDownManager.Get("soil_0")!.IsRunning());
+    });
+
+    [Fact]
+    public void TheFarmsCoinPanelShowsSilverAndTakesTheSilverThatTheHostWrites() => Scenario.Run(game =>
+    {
+        var host = game.Shown<ViewManager>()!;
+        game.Open(() => host.updateGoldStatus(12, isGold: false));
+        PlayerData.I.Silver = 240;
+        Assert.Equal("240", FarmScreens.Farm(game).TextOf("panelCoin/number"));
+        game.Open(() => host.updateGoldStatus(75, isGold: false));
+        Assert.Equal("75", game.TextOf("panelCoin/number"));
+    });
+
+    [Fact]
     public void ASpeedUpRipensEveryPlotStartsACoolDownThatTapsShortenAndCountsForTheDayOnly() => Scenario.Run(
         game =>
         {

@@ -39,7 +39,8 @@ public class ShellTests
         Assert.True(game.Has("GW_HOME") && game.Has("CommonUI") && !game.Has("PopupWin2"));
         Assert.Equal("第2关", ShellScreens.Settings(game).Tap("Language").Tap("option1").Tap("buttonClose").TextOf("GW_HOME/level"));
 
-        game.Tap("btnStartGame").SolveLevel();
+        // The first bonus came with the win; its spotlight waits on the next level's untouched board.
+        game.Tap("btnStartGame").BackToBoard().SolveLevel();
         Assert.Equal(3, GameManager.currentLevel);
     });
 

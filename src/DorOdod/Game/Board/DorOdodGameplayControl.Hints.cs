@@ -39,10 +39,14 @@ public sealed partial class DorOdodGameplayControl
         var target = Math.Min(curHintIdx + hintStep, hintList.Count - 1);
         while (curHintIdx < target && !IsLevelOver)
         {
+            // A step onto a box ends the hint there; the box's pop-up looks at the win when it closes.
+            var reachesBox = hintList[curHintIdx + 1].isBox;
             DrawHintStep();
+            if (reachesBox)
+                yield break;
             yield return Wait.Seconds(tsHintInterval);
 
-            // A box on the way holds the hint until its pop-up has closed.
+            // A box that the player reached meanwhile holds the hint until its pop-up has closed.
             while (GameManager.gameState == GameState.PAUSING)
                 yield return null;
         }

@@ -138,6 +138,11 @@ public sealed partial class PlayerData
     public Action<int>? OnBonusGuide;
     public int BonusGuide { get => bonusGuide; set => Change(ref bonusGuide, value, OnBonusGuide); }
 
+    /// <summary>1 while the first bonus's spotlight waits for a moment when nothing stands in front of the pool.</summary>
+    public int bonusGuideWaits;
+    public Action<int>? OnBonusGuideWaits;
+    public int BonusGuideWaits { get => bonusGuideWaits; set => Change(ref bonusGuideWaits, value, OnBonusGuideWaits); }
+
     public int clickCount;
     public Action<int>? OnClickCount;
     public int ClickCount { get => clickCount; set => Change(ref clickCount, value, OnClickCount); }

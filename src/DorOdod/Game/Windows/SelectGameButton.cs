@@ -8,8 +8,6 @@ public sealed class SelectGameButton : Component
     public int totalLevel;
     public DataSaveModule? dataSave;
 
-    Node progress = null!;
-
     public int id
     {
         get;
@@ -29,7 +27,6 @@ public sealed class SelectGameButton : Component
             var passed = Enum.GetValues<PackType>().Sum(pack => dataSave?.Passed(pack)?.Count ?? 0);
             iProgress.FillAmount = (float)passed / totalLevel;
             tLevelPassed.Text = $"{passed}/{totalLevel}";
-            progress.Active = passed > 0;
         }
     } = null!;
 
@@ -40,7 +37,7 @@ public sealed class SelectGameButton : Component
             Slot(460, 300).Ref(out card.iGameLogo),
             Text(size: 56).Ref(out card.tGameName),
             Paragraph(Lang("load_motto")),
-            Row(ProgressBar(out card.iProgress, 300), Text(size: TypeSize.Small).Ref(out card.tLevelPassed)).Ref(out card.progress),
+            Row(ProgressBar(out card.iProgress, 300), Text(size: TypeSize.Small).Ref(out card.tLevelPassed)),
             Box(Styles.Raised(Palette.Gold), Caption(Lang("games_open")).Fill(26, 6, 26, 15)).Sized(420, 108))
             .Spaced(22).On(Styles.Panel, new(40, 50, 40, 60)).Wide(580).OnClick(card.OnClick).With(card);
     }

@@ -9,7 +9,6 @@ public sealed class SelectLevelPackItem : Component
 
     Label tAbout = null!, tSize = null!;
     Picture iEmblem = null!;
-    Node progress = null!;
 
     public LevelPackModule levelPack
     {
@@ -26,9 +25,6 @@ public sealed class SelectLevelPackItem : Component
             var share = (float)passed / Math.Max(1, value.LevelsCount);
             iProgress.FillAmount = share;
             tPercentCompleted.Text = $"{MathF.Round(share * 100)}%";
-
-            // Ordinary wins are not recorded in the passed lists, and "0%" would tell a seasoned player something untrue.
-            progress.Active = passed > 0;
         }
     } = null!;
 
@@ -41,8 +37,7 @@ public sealed class SelectLevelPackItem : Component
                 Text(size: 40).Ref(out item.tPackName),
                 Note(size: 22).Ref(out item.tAbout),
                 Chip("", Palette.Wood).Ref(out item.tSize),
-                Row(ProgressBar(out item.iProgress, 270, 24), Text(size: TypeSize.Tiny).Ref(out item.tPercentCompleted))
-                    .Ref(out item.progress)),
+                Row(ProgressBar(out item.iProgress, 270, 24), Text(size: TypeSize.Tiny).Ref(out item.tPercentCompleted))),
             Box(Styles.Shaded(Palette.Gold, 999), Glyph("next", 40)).Sized(64, 64))
             .On(Styles.Panel with { Radius = 36 }, new(20, 10, 24, 22)).Sized(680, 216)
             .OnClick(ZAudioManager.PlaySoundTap).OnClick(item.GotoSelectLevel).With(item);

@@ -6,7 +6,8 @@ static class SoilTemplate
     const float PlotWidth = 210, PlotHeight = 172;
 
     public static Node Build() => Group(Dim(), Column(
-        Row(Icon("silver", 64).Named("iconCoin"), Text(Lang("farm_silver"), TypeSize.Small).Flexible(),
+        Row(Icon("silver", 64).Named("iconCoin"), Text("0", TypeSize.Body).Named("number").OneLine(),
+            Text(Lang("farm_silver"), TypeSize.Small).Flexible(),
             SmallButton(Palette.Green, Lang("farm_exchange")).Named("btnGet")).Spaced(10).On(Styles.Well, new(14, 8, 10, 8))
             .Named("panelCoin").Across(),
         Grid(3, PlotWidth, PlotHeight, [.. Enumerable.Range(0, GameConfig.SoilCount).Select(Plot)]).Spaced(8).Named("soils"),

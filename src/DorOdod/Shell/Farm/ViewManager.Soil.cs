@@ -1,7 +1,8 @@
 namespace DorOdod;
 
 // The farm: plots that ripen, are harvested for a silver flight and grow again; videos open plots and speed up the growing ones.
-// Only the farm's own actions show it again. Nothing here adds silver.
+// Only the farm's own actions show it again, and only while it is open: a farm that the player closed stays closed, and is drawn
+// afresh when it next opens. Nothing here adds silver.
 public sealed partial class ViewManager
 {
     const float HarvestRegrowDelay = 1.6f, BubbleRecheckDelay = 10, FloaterRise = 60, FloaterSeconds = 0.4f;
@@ -30,7 +31,7 @@ public sealed partial class ViewManager
         soilAccHand = module.Find("btnAccelerate/HandAnim");
         var accLabel = module.Find("btnAccelerate/time").GetComponent<Label>();
         module.SetVar("acc_cd", CountDownManager.Add("acc_cd", GameConfig.ACC_CD, accLabel,
-            onFinish: _ => PanelManager.ShowPanel("soil", "acc"), onUpdate: _ => { }));
+            onFinish: _ => Redraw(module, "acc"), onUpdate: _ => { }));
         module.Find("btnAccelerate").OnClick(() => Accelerate(module));
         module.Find("panelCoin/btnGet").OnClick(() => PanelManager.ShowPanel("withdraw"));
         module.Find("btnClose").OnClick(() => PanelManager.ClosePanel("soil", isCancel: true));
@@ -51,6 +52,8 @@ public sealed partial class ViewManager
             if (which == "acc")
                 return;
         }
+        if (param == null)
+            ShowFarmCoins(module, PlayerData.I.silver);
         for (var i = 0; i < GameConfig.SoilCount; i++)
             if (param == null || which == "soil_" + i)
                 DrawPlot(module, i);
@@ -70,7 +73,7 @@ public sealed partial class ViewManager
                 // Counted from the open plots, so that a stored count below the plots always open cannot swallow an unlock.
                 PlayerData.I.CurUnlock = open + 1;
                 Growth(module, index).Start();
-                PanelManager.ShowPanel("soil");
+                Redraw(module);
             });
         else if (!module.GetVar<bool>("soil_" + index))
             GameUtil.Instance.ShowToast("蔬菜成熟后才可领取银币哦");
@@ -94,12 +97,18 @@ public sealed partial class ViewManager
 
     public void setSoilAccHand(bool show, bool unusedA = false, bool unusedB = false) => soilAccHand?.SetActive(show);
 
+    static void Redraw(PanelModule module, string? param = null)
+    {
+        if (module.gameObject is { Active: true })
+            PanelManager.ShowPanel("soil", param);
+    }
+
     static CountDown Growth(PanelModule module, int index) => module.GetVar<CountDown>("cd_" + index)!;
 
     void Ripen(PanelModule module, int index)
     {
         module.SetVar("soil_" + index, true);
-        PanelManager.ShowPanel("soil", "soil_" + index);
+        Redraw(module, "soil_" + index);
         showSoilBubble(null, true, false);
     }
 
@@ -114,7 +123,7 @@ public sealed partial class ViewManager
         Timer.Schedule(HarvestRegrowDelay, () =>
         {
             Growth(module, index).Start();
-            PanelManager.ShowPanel("soil");
+            Redraw(module);
             showSoilBubble(null, false, false);
             Timer.Schedule(BubbleRecheckDelay, () => showSoilBubble(null, false, true));
         });
@@ -144,7 +153,7 @@ public sealed partial class ViewManager
                 GameManager.AddAccCount();
                 if (GameManager.GetAccCount() < GameConfig.MaxAccCount)
                     cooling.Start();
-                PanelManager.ShowPanel("soil", "acc");
+                Redraw(module, "acc");
             });
         }
     }
@@ -156,6 +165,8 @@ public sealed partial class ViewManager
         floater.Name = "acc_soil";
         floater.MoveToY(floater.Y + FloaterRise, FloaterSeconds).OnComplete(floater.Destroy);
     }
+
+    static void ShowFarmCoins(PanelModule farm, float amount) => farm.Find("panelCoin/number").SetText($"{(int)amount}");
 
     static void DrawPlot(PanelModule module, int index)
     {

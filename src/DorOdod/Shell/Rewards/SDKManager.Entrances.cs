@@ -46,11 +46,25 @@ public sealed partial class SDKManager
 
     protected override void OnFrame()
     {
+        if (PlayerData.I is { bonusGuideWaits: 1 } && IsInTheClear(mBonus))
+        {
+            Spotlight(mBonus, "bonus");
+            (PlayerData.I.BonusGuide, PlayerData.I.BonusGuideWaits) = (1, 0);
+        }
         if (mDiamond == null || PlayerData.I.diamond == diamond)
             return;
         Tween.Value(Node, diamond, PlayerData.I.diamond, CountUpSeconds, ShowBalance).Eased(Ease.Linear);
         diamond = PlayerData.I.diamond;
     }
+
+    /// <summary>
+    /// Shown over a level that is under way but not yet drawn on, as the spotlights of the first levels are, with no page, pop-up or
+    /// spotlight in front of it or asked for. Another spotlight is shown a frame after it is asked for, and would otherwise be taken over.
+    /// </summary>
+    static bool IsInTheClear(Node? entrance) =>
+        entrance is { IsShown: true } && GameManager.gameState == GameState.PLAYING && GameUtil.Instance.GetCurGuide() == null
+        && DorOdodGameplayControl.instance is { isDraging: false } board && board.currentBlock == board.headBlock
+        && Pointer.HitsAt(entrance.ScreenRect.Centre).FirstOrDefault()?.IsWithin(entrance) == true;
 
     /// <summary>An entrance opens its page by itself; the click added here only ends a spotlight on it.</summary>
     static Node? Wire(Node? entrance)

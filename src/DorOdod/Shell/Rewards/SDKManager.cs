@@ -59,6 +59,12 @@ public sealed partial class SDKManager : Component
 
     public void OnHit(bool isFinish) { }
 
+    /// <summary>
+    /// The first bonus comes with a win, under its pop-up, where a spotlight would hold the pop-up; it waits, over restarts too, until
+    /// nothing stands in front of the pool, and counts as given once it was shown.
+    /// </summary>
+    public void GuideBonus() => PlayerData.I.BonusGuideWaits = 1;
+
     public void GuideDailyBonus() => Spotlight(dailyBonusEntrance, "dailyBonus");
 
     public void GuideNewcomer() => Spotlight(mNewcomer, "newcomer");

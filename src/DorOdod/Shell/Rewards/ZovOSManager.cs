@@ -37,10 +37,8 @@ public sealed partial class ZovOSManager
         var (isFirst, player) = (!fDiamondInit, PlayerData.I);
         (diamond, bonus) = ((float)coinAmount, (float)bonusAmount);
         player.Diamond = diamond;
-        // The first bonus comes with a win, under its pop-up, where a spotlight on the pool would hold the pop-up and the board alike;
-        // the pool's own badge and countdown tell of it instead.
         if (!isFirst && bonus > 0 && player is { bonus: 0, bonusGuide: 0 } && IsBonusPoolOpen())
-            player.BonusGuide = 1;
+            SDKManager.Instance.GuideBonus();
         player.Bonus = bonus;
         if (isFirst)
             EventStrMa.Notify(SDKManager.FirstBalanceEvent, diamond);

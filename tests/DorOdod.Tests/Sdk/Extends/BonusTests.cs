@@ -97,6 +97,44 @@ public class BonusTests
     });
 
     [Fact]
+    public void TheFirstBonusWaitsBehindTheWinForItsSpotlightOverARestartAndIsShownOnce() => Scenario.Run(Regular with { Level = 12 },
+        game =>
+        {
+            game.ClosePages().SolveLevel().WaitUntil(() => PanelManager.GetTopPanelName() == "win2");
+            game.Open(() => KQRewardView.ShowView(nameof(SceneType.ScratchCard), isShowAd: false, isCanDouble: false)).WaitFor("RewardView");
+            Assert.True(PlayerData.I.bonus > 0);
+            game.Tap("RewardView/claimBtn").Wait(1);
+            Assert.Equal("win2", PanelManager.GetTopPanelName());
+            Assert.Equal((0, 1), (PlayerData.I.bonusGuide, PlayerData.I.bonusGuideWaits));
+            Assert.False(GameUtil.Instance.guideMask.Node.Active);
+        },
+        game =>
+        {
+            var pool = game.Find("KQBonusPoolEntrance");
+            game.WaitUntil(() => GameUtil.Instance.guideMask.Node.Active, atMost: 2);
+            Assert.True(GameUtil.Instance.guideMask.target?.Node.IsWithin(pool));
+            Assert.Equal((1, 0), (PlayerData.I.bonusGuide, PlayerData.I.bonusGuideWaits));
+            game.Wait(1).TapAt(pool.ScreenRect.Centre).Wait(0.6f);
+            Assert.NotNull(game.Shown<KQBonusPoolView>());
+            Assert.False(GameUtil.Instance.guideMask.Node.Active);
+        },
+        game => Assert.False(game.Wait(1).Has("guideMask")));
+
+    [Fact]
+    public void TheFirstBonusFromTheFirstWinLetsTheSecondLevelsSpotlightGoFirst() => Scenario.Run(game =>
+    {
+        game.SolveLevel().ClosePages();
+        Assert.Equal((true, 1), (PlayerData.I.bonus > 0, PlayerData.I.bonusGuideWaits));
+        game.Tap("BtnConfirm").Wait(1);
+        Assert.Equal("withdraw", GameUtil.Instance.GetCurGuide());
+        Assert.Equal(0, PlayerData.I.bonusGuide);
+
+        // Past the points mall, the untouched board has the pool's spotlight, which the player follows too.
+        game.TapAt(game.Find("CommonUI/diamond").ScreenRect.Centre).Wait(0.6f).ClosePages();
+        Assert.Equal((1, 0), (PlayerData.I.bonusGuide, PlayerData.I.bonusGuideWaits));
+    });
+
+    [Fact]
     public void TheDailyBonusGuideIsTappedAwayOnceAndLeavesThePopUsable() => Scenario.Run(Regular with { Settings = [] }, game =>
     {
         DailyBonus(game.ClosePages());

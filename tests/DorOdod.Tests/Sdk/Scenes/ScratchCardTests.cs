@@ -8,7 +8,7 @@ public class ScratchCardTests
     static KQScratcherView View(TestGame game) => game.Shown<KQScratcherView>()!;
 
     [Fact]
-    public void RealDragsFinishAnUnlockedCardWhichPaysTheServersAmountAndMovesTheStackOn() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    public void RealDragsFinishAnUnlockedCardWhichPaysTheServersAmountAndIsCoveredAgain() => Scenario.Run(ScratchScreens.Seasoned, game =>
     {
         ScratchScreens.Card(game);
         ScratchScreens.Scratch(game, 6);
@@ -27,8 +27,13 @@ public class ScratchCardTests
         Assert.Equal(1, ScratchCardModel.Instance.currentLevel);
 
         game.Tap("RewardView/closeBtn").Wait(1.2f);
-        Assert.Equal((1, 0, "2"), (View(game).curCardIndex, View(game).nextCardIndex, game.TextOf("cardsLeftText")));
+        Assert.Equal((0, 1, "2"), (View(game).curCardIndex, View(game).nextCardIndex, game.TextOf("cardsLeftText")));
+        Assert.True(View(game).currentCard.scratchers.isLock);
         Assert.True(game.CanReach(game.Find("videoBtn")));
+
+        // A settlement that closes over the page moves the stack on, and the count is taken from the front card.
+        game.Open(() => SettlementModel.Show(new(), SceneType.Achievement, null)).Wait(0.6f).Tap("Settlement/getBtn").Wait(1.2f);
+        Assert.Equal((1, 0, "1"), (View(game).curCardIndex, View(game).nextCardIndex, game.TextOf("cardsLeftText")));
     });
 
     [Fact]

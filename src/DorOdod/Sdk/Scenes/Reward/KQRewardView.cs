@@ -16,9 +16,6 @@ public sealed partial class KQRewardView : KQCommonView
 
     public static bool isCanDouble { get; private set; }
 
-    /// <summary>Runs whenever the pop-up closes. Pages add and remove their own handlers.</summary>
-    public static Action? closeCallback;
-
     /// <summary>A cash prize, which is cashed out when the pop-up closes.</summary>
     public static KQWithdrawInfo? withdrawInfo { get; private set; }
 
@@ -56,7 +53,6 @@ public sealed partial class KQRewardView : KQCommonView
         var cashPrize = withdrawInfo;
         (rewardCoins, rewardBonus, withdrawInfo) = (0, 0, null);
         Destroy();
-        closeCallback?.Invoke();
         if (cashPrize != null)
             KQWithdrawView.ShowView(cashPrize, () => { });
     }

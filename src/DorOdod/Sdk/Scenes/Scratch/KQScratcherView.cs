@@ -2,7 +2,8 @@ namespace Orvo.Drune.KQSDK;
 
 /// <summary>
 /// A stack of two scratch cards. The front one opens for a video; once most of its cover is scratched off it pays through the reward
-/// pop-up, and the stack moves on to the next card until the cards of this opening are used.
+/// pop-up and is covered again, with fresh symbols, until the cards of this opening are used. The stack moves on when a settlement
+/// closes over it.
 /// </summary>
 public sealed partial class KQScratcherView : KQView
 {
@@ -110,9 +111,7 @@ public sealed partial class KQScratcherView : KQView
         if (levelMaxPerRound == -1)
             levelMaxPerRound = ShowRules.PlaysPerOpening(Model.SceneConfig, Model.currentLevel, NoCap);
         totalCardNum = levelMaxPerRound - playTimes;
-
-        // What is left is already net of the cards played.
-        cardsLeftText.Text = Math.Max(totalCardNum, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        cardsLeftText.Text = Math.Max(totalCardNum - curCardIndex, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void VedioClick()
@@ -163,7 +162,7 @@ public sealed partial class KQScratcherView : KQView
 
     public void EaserProgressUpdate(double value) { }
 
-    /// <summary>Moves the stack on to the next card, once the reward of the last one has been shown.</summary>
+    /// <summary>Moves the stack on to the next card when a settlement closes over the page.</summary>
     public void SettlementComplete()
     {
         if (!Node.IsShown)
@@ -203,13 +202,11 @@ public sealed partial class KQScratcherView : KQView
     {
         base.OnEnable();
         SettlementModel.closeCallback += SettlementComplete;
-        KQRewardView.closeCallback += SettlementComplete;
     }
 
     protected override void OnDisable()
     {
         SettlementModel.closeCallback -= SettlementComplete;
-        KQRewardView.closeCallback -= SettlementComplete;
         base.OnDisable();
     }
 
