@@ -220,6 +220,7 @@ public static class Gallery
         new("notice-promotion-id", game => NoticeScreens.Promotion(game), new() { Country = "ID" }),
         new("newcomer-welcome", game => NewcomerScreens.Welcome(game), NewcomerScreens.AtLevel3),
         new("newcomer-entrance", game => NewcomerScreens.Plan(game, 5).ClosePages(), NewcomerScreens.Running with { Level = 27 }),
+        new("newcomer-entrance-id", game => NewcomerScreens.Plan(game, 5).ClosePages(), NewcomerScreens.Running with { Level = 27, Country = "ID" }),
         new("newcomer-plan", game => NewcomerScreens.Plan(game), NewcomerScreens.Running),
         new("newcomer-plan-full", game => NewcomerScreens.Plan(game), NewcomerScreens.FullFirstDay),
         new("newcomer-plan-empty-day", game => NewcomerScreens.Plan(game, 1).Tap("itemBtn2"), NewcomerScreens.FullFirstDay),

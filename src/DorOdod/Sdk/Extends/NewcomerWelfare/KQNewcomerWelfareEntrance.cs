@@ -10,6 +10,9 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
 {
     public const int NotStarted = 0, Running = 1, Over = -1;
 
+    /// <summary>The money line's height, and how far it rises above the other doors' names.</summary>
+    const float MoneyLineHeight = 38, MoneyLineRise = MoneyLineHeight - EntranceNameHeight;
+
     public static KQNewcomerWelfareEntrance? instance;
 
     // The play window's button and the developer panel's copy of it: both follow the plan.
@@ -17,8 +20,7 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
 
     public Node day = null!, des = null!;
     public Label dayTxt = null!, desTxt = null!, moneyTxt = null!;
-    // The symbol is smaller than the amount, and the line as low as the names of the other doors in the row.
-    public string moneyStr = "<size=18>{0}</size>{1}";
+    public string moneyStr = "<size=30>{0}</size>{1}";
 
     /// <summary>The days-left badge shows at this many whole days left or fewer.</summary>
     public int tipsDay = 3;
@@ -43,15 +45,21 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
     public static Node Template()
     {
         var entrance = new KQNewcomerWelfareEntrance();
+        // The large symbol needs a taller line than the other doors' names: it rises into the foot of the picture, with the days-left
+        // badge above it, and keeps to the row's bottom, clear of the next row and of the board's frame.
         return EntranceIcon("welcome", "").Named("NewcomerWelfareEntrance")
-            .Set<Label>(label => (label.FontSize, label.Color, label.Node.Name, entrance.moneyTxt) = (22, Palette.Gold, "moneyTxt", label))
+            .Set<Label>(label =>
+            {
+                (label.FontSize, label.Color, label.Node.Name, entrance.moneyTxt) = (22, Palette.Gold, "moneyTxt", label);
+                label.Node.Sized(EntranceWidth, MoneyLineHeight).Top(EntranceSize + 5 + EntranceNameHeight - MoneyLineHeight);
+            })
             .Holding(
                 Row(Text(size: TypeSize.Tiny).Tinted(Color.White).OneLine().Named("desTxt").Ref(out entrance.desTxt))
                     .On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(10, 2, 10, 5)).Named("des").Top(2).Hidden()
                     .Ref(out entrance.des),
                 Box(Styles.Pill(Palette.Green) with { OutlineWidth = 3 },
                         Text(size: 18).Tinted(Color.White).OneLine().Named("dayTxt").Fill(4, 0, 4, 2).Ref(out entrance.dayTxt))
-                    .Named("day").Sized(EntranceWidth - 24, 28).Top(EntranceSize - 26).Hidden().Ref(out entrance.day))
+                    .Named("day").Sized(EntranceWidth - 24, 28).Top(EntranceSize - 26 - MoneyLineRise).Hidden().Ref(out entrance.day))
             .With(entrance).Hidden();
     }
 
