@@ -197,6 +197,12 @@ public class PointsMallGuideTests
         foreach (var step in new[] { 1, 2, 3, 4 })
         {
             Assert.True(game.Shows(LanguagesTool.Get($"PointsMallGuide{step}")), $"step {step}");
+            // The uses left are lifted, not the whole cell.
+            if (step == 2)
+            {
+                var cell = page.GroupItemList[1].Node;
+                Assert.Equal((false, true, true), (cell.Order != null, cell.Need("des").Order != null, cell.Need("count").Order != null));
+            }
             TapOverlay(game);
         }
         if (newUserItemFirst)
