@@ -56,8 +56,12 @@ public class OfferWallTests
     [Theory]
     [InlineData("https://apps.example/p", "ab&c=1", "https://apps.example/p?bindCode=ab%26c%3D1&pid=sample%20one&af_c_id=game")]
     [InlineData("https://app.adjust.com/xyz", "AB7", "https://app.adjust.com/xyz?label=%7B%22bindCode%22%3A%22AB7%22%2C%22inviteType%22%3A1%7D&utm_source=sample%20one&utm_campaign=game")]
-    public void TheTrackingLinkCarriesTheInvitationWithEveryValueEscaped(string oneLinkUrl, string inviteCode, string link) => Scenario.Bare(_ =>
-        Assert.Equal(link, KQIntegralWallItem.TrackingLink(new() { oneLinkUrl = oneLinkUrl, mediaSource = "sample one" }, inviteCode, "game")));
+    [InlineData("https://track.example/xyz", "AB7", "https://track.example/xyz?label=%7B%22bindCode%22%3A%22AB7%22%2C%22inviteType%22%3A1%7D&utm_source=sample%20one&utm_campaign=game", "track.example")]
+    [InlineData("https://app.adjust.com/xyz", "AB7", "https://app.adjust.com/xyz?bindCode=AB7&pid=sample%20one&af_c_id=game", "")]
+    public void TheTrackingLinkCarriesTheInvitationWithEveryValueEscaped(string oneLinkUrl, string inviteCode, string link,
+        string trackerHost = "app.adjust.com") => Scenario.Bare(_ =>
+        Assert.Equal(link, KQIntegralWallItem.TrackingLink(new() { oneLinkUrl = oneLinkUrl, mediaSource = "sample one" }, inviteCode, "game",
+            trackerHost)));
 
     /// <summary>An offer of a task and a second one of nine levels: the lines' buttons and counts, or null when the row is hidden.</summary>
     [Theory]
