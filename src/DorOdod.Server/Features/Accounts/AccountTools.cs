@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace DorOdod.Server;
@@ -20,7 +21,7 @@ internal sealed class AccountTools : Feature
     {
         if (!Authorization.Same(call.Request["pw"], call.Keys.UpdateCountryPassword))
             throw Refusal.Forbidden("password");
-        if (call.Request["userId"] != call.UserId.ToString())
+        if (call.Request["userId"] != call.UserId.ToString(CultureInfo.InvariantCulture))
             throw Refusal.Forbidden("user");
 
         (call.Account with { Country = Login.CountryCode(call.Request["country"]) }).Save(call.Db);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Server;
 using static DorOdod.Harness.Screens.OfferScreens;
 
@@ -27,18 +28,18 @@ public class OfferWallTests
     {
         var config = new KQIntegralWallConfig
         {
-            withdrawItems = [.. Words(offers).Select(word => new KQIntegralItem { prdId = word[..1], index = int.Parse(word[1..]) })],
+            withdrawItems = [.. Words(offers).Select(word => new KQIntegralItem { prdId = word[..1], index = int.Parse(word[1..], CultureInfo.InvariantCulture) })],
             otherCoinWallItems = [.. Words(banners).Select(word => new KQOtherItem
             {
                 url = word[1..2],
-                index = int.Parse(word[2..]),
+                index = int.Parse(word[2..], CultureInfo.InvariantCulture),
                 type = word[0] == '*' ? nameof(KQOtherItemType.OkSpin) : nameof(KQOtherItemType.BirchMole),
             })],
             weight = weight,
-            prdIdAdNumMap = Words(counts).Select(pair => pair.Split(':')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1])),
+            prdIdAdNumMap = Words(counts).Select(pair => pair.Split(':')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture)),
         };
         OKSpinPlacement? tile = placement.Length == 0 ? null
-            : new() { image = placement.Length > 1 ? "tile.png" : "", index = placement.Length > 1 ? int.Parse(placement[1..]) : 0 };
+            : new() { image = placement.Length > 1 ? "tile.png" : "", index = placement.Length > 1 ? int.Parse(placement[1..], CultureInfo.InvariantCulture) : 0 };
 
         var merged = KQIntegralWallModel.Merge(config, tile);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -15,7 +16,7 @@ public static class HeaderUtils
     {
         if (Json.Parse(FrameConst.AdHeader) is not JsonObject header)
             return;
-        var timestamp = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds().ToString();
+        var timestamp = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
         var plain = $"prdId={TextOf(header["prdId"])}&deviceId={TextOf(header["deviceId"])}&timestamp={timestamp}";
         header["timestamp"] = timestamp;
         header["signature"] = ToMD5($"{plain}&key={MainScene.Options.Keys.SigningKey}");
