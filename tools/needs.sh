@@ -30,10 +30,16 @@ need_dotnet() {
   exit 1
 }
 
+# Each Debian release names ICU after its version.
+icu_package() {
+  apt-cache search --names-only '^libicu[0-9]+$' 2>/dev/null | cut -d' ' -f1 | sort -V | tail -n 1 | grep . || echo libicu72
+}
+
 # macOS and Windows come with everything that the game needs.
 need_game_packages() {
   [ "$(uname)" = Linux ] || return 0
   need libfontconfig1 "finds the fonts" has_library libfontconfig.so.1
+  [[ $known_libraries == *libicuuc.so.* ]] || need "$(icu_package)" "the decimal marks of amounts in the player's language" false
   need fonts-noto-core "Latin, Vietnamese, Cyrillic and Thai letters" has_font 'NotoSansThai*'
   need fonts-noto-cjk "Chinese, Japanese and Korean letters" has_font 'NotoSansCJK*'
   need libx11-6 "the window" has_library libX11.so.6

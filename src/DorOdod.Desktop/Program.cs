@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Host;
 using Vornel;
 
@@ -12,6 +13,9 @@ static class Program
     [STAThread]
     static int Main(string[] arguments)
     {
+        // What the program writes and reads for itself (the wire, the stored settings, the log) is invariant, whatever the machine's
+        // locale; the texts of amounts take the device's culture from Device.Culture.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             var options = CommandLine.Parse(arguments);

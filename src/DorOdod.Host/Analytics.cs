@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Host;
 
 /// <summary>Writes what the game reports to events.jsonl, a line each. Only won levels go further, to the reward server.</summary>
@@ -11,7 +13,7 @@ sealed class Analytics(Account account) : IDisposable
     public bool Report(string name, string values)
     {
         var properties = Properties(values);
-        if (name == LevelWon && int.TryParse(properties.TextOf("level"), out var level))
+        if (name == LevelWon && int.TryParse(properties.TextOf("level"), CultureInfo.InvariantCulture, out var level))
             account.Tell("level", new { level });
         return Write(new { @event = name, properties });
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Host;
 
 /// <summary>
@@ -29,10 +31,10 @@ public static class VornelHostHelper
         UserCoins("generateCoin", new { sysCode, coinCode }, null, id);
 
     public static void addUserScore(string sysCode, string coinCode, string backup, string coinCount, string id) =>
-        UserCoins("addCoin", new { sysCode, coinCode, backup, coinCount }, null, id);
+        UserCoins("addCoin", new { sysCode, coinCode, backup, coinCount = Count(coinCount) }, null, id);
 
     public static void subUserScore(string sysCode, string coinCode, string backup, string coinCount, string id) =>
-        UserCoins("subtractCoin", new { sysCode, coinCode, backup, coinCount }, null, id);
+        UserCoins("subtractCoin", new { sysCode, coinCode, backup, coinCount = Count(coinCount) }, null, id);
 
     public static void openWithdraw(DesktopHost activity, string sysCode, string id) => WalletCard.Open(activity, sysCode, new(id));
 
@@ -84,6 +86,13 @@ public static class VornelHostHelper
 
     static void Coins(string path, object request, string member, string id) =>
         Host.Account.Relay(Service.Coin + "/api/coin/" + path, request, member, new(id));
+
+    /// <summary>
+    /// The game writes the count in the device's culture, "0,5" in Russian; the coin service reads numbers. A text that is no number goes
+    /// as it came, for the service to refuse.
+    /// </summary>
+    static object Count(string coinCount) =>
+        double.TryParse(coinCount, NumberStyles.Float, Device.Current.Culture, out var count) ? count : coinCount;
 
     static void UserCoins(string path, object request, string? member, string id) =>
         Host.Account.Relay(Service.Coin + "/api/user/coin/" + path, request, member, new(id));

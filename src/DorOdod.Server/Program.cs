@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -11,6 +12,8 @@ internal static class Program
 
     static async Task<int> Main(string[] args)
     {
+        // The server's texts and numbers are the same whatever the machine's locale.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         if (Parse(args) is not { } options)
         {
             Console.Error.WriteLine(Usage);

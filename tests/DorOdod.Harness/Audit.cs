@@ -12,7 +12,7 @@ public static class Audit
         .. TestGame.ShownNodes().SelectMany(node => ProblemsOf(node).Select(problem => $"{node.Path}: {problem}")),
     ];
 
-    static bool IsAboutANode(string warning) => warning.EndsWith(" not found") || warning.EndsWith(" not clickable");
+    static bool IsAboutANode(string warning) => warning.EndsWith(" not found", StringComparison.Ordinal) || warning.EndsWith(" not clickable", StringComparison.Ordinal);
 
     static IEnumerable<string> ProblemsOf(Node node)
     {

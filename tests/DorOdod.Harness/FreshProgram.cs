@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -88,7 +89,7 @@ public sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
         if (value == null || Twin(value.GetType()) is var twin && twin == value.GetType())
             return value;
         if (value is Enum)
-            return Enum.ToObject(twin, Convert.ToInt64(value));
+            return Enum.ToObject(twin, Convert.ToInt64(value, CultureInfo.InvariantCulture));
         if (carried.TryGetValue(value, out var known))
             return known;
         return value is Array array ? CarryArray(array, twin, carried) : CarryFields(value, twin, carried);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
@@ -29,7 +30,7 @@ public class HostingTests : ServerTest
         squatter.Start();
         var taken = ((IPEndPoint)squatter.LocalEndpoint).Port;
 
-        await Restart(() => File.WriteAllText(Path.Combine(DataDir, "port.txt"), taken.ToString()));
+        await Restart(() => File.WriteAllText(Path.Combine(DataDir, "port.txt"), taken.ToString(CultureInfo.InvariantCulture)));
 
         Assert.NotEqual(taken, new Uri(Server.Url).Port);
         Assert.Equal(0, Player.Video().Code);
@@ -186,7 +187,7 @@ public class HostingTests : ServerTest
         ];
         var urls = answers.SelectMany(answer => Regex.Matches(answer.ToString(), "http://[^\"]+")).Select(url => url.Value).ToHashSet();
 
-        Assert.Contains(urls, url => url.EndsWith(".gif"));
+        Assert.Contains(urls, url => url.EndsWith(".gif", StringComparison.Ordinal));
         Assert.All(urls, url => Assert.Equal(HttpStatusCode.OK, Player.Fetch(url).StatusCode));
         Assert.Equal(HttpStatusCode.NotFound, Player.Fetch(Server.Url + "/pictures/..%2Fconfig.json").StatusCode);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server.Tests;
 
 public class TaskTests : ServerTest
@@ -38,7 +40,7 @@ public class TaskTests : ServerTest
         for (var day = 1; day <= 7; day++)
         {
             var plan = Plan();
-            Assert.Equal(day, plan["duration"].Number - long.Parse(plan["leftTime"].Text) / 86400);
+            Assert.Equal(day, plan["duration"].Number - long.Parse(plan["leftTime"].Text, CultureInfo.InvariantCulture) / 86400);
             foreach (var task in plan["taskList"].Items.Where(task => task["gameCode"].Text != "install"))
                 Assert.Equal(task["day"].Number == day ? 0 : task["day"].Number < day ? 116 : 111, Take(task));
             if (day < 7)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using DorOdod.Harness.Abuse;
 
@@ -102,4 +103,4 @@ static int Kill(int kills, int seed)
 int Option(string name, int fallback) =>
     int.TryParse(args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault(), out var value) ? value : fallback;
 
-static (int, int) Seeds(string range) => range.Split('-') is [var a, var b] ? (int.Parse(a), int.Parse(b)) : (int.Parse(range), int.Parse(range));
+static (int, int) Seeds(string range) => range.Split('-') is [var a, var b] ? (int.Parse(a, CultureInfo.InvariantCulture), int.Parse(b, CultureInfo.InvariantCulture)) : (int.Parse(range, CultureInfo.InvariantCulture), int.Parse(range, CultureInfo.InvariantCulture));

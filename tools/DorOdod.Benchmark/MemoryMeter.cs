@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 
 namespace DorOdod.Benchmark;
@@ -21,7 +22,7 @@ static class MemoryMeter
         var folder = Directory.CreateTempSubdirectory("dorodod-levels-");
         using var display = RealGame.OpenDisplay(out var name);
         var start = RealGame.StartInfo(program, name, folder.FullName,
-            ("DOTNET_STARTUP_HOOKS", typeof(LevelPlayer).Assembly.Location), (LevelPlayer.LevelsVariable, levels.ToString()),
+            ("DOTNET_STARTUP_HOOKS", typeof(LevelPlayer).Assembly.Location), (LevelPlayer.LevelsVariable, levels.ToString(CultureInfo.InvariantCulture)),
             ("SDL_AUDIO_DRIVER", "none"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null));
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
@@ -45,7 +46,7 @@ static class MemoryMeter
                 if (words[0] == LevelPlayer.ReadyLine)
                     Row(game, clock, 0, null, null);
                 else if (words[0] == LevelPlayer.WonLine && int.TryParse(words[1], out won) && (won % Every == 0 || won == levels))
-                    Row(game, clock, won, long.Parse(words[3]), long.Parse(words[4]));
+                    Row(game, clock, won, long.Parse(words[3], CultureInfo.InvariantCulture), long.Parse(words[4], CultureInfo.InvariantCulture));
             }
             var (resident, peak) = Resident(game.Id);
             Console.WriteLine(won < levels
@@ -95,6 +96,6 @@ static class MemoryMeter
 
     static long? Field(string[] lines, string name) =>
         lines.FirstOrDefault(line => line.StartsWith(name, StringComparison.Ordinal)) is { } line
-            ? long.Parse(line[name.Length..].Trim().Split(' ')[0]) * 1024
+            ? long.Parse(line[name.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024
             : null;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Benchmark;
 using DorOdod.Harness;
 
@@ -31,7 +32,7 @@ var program = args.SkipWhile(arg => arg != "--program").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "DorOdod.Desktop.dll");
 if (args.SkipWhile(arg => arg != "--levels").Skip(1).FirstOrDefault() is { } levels)
 {
-    MemoryMeter.Print(program, int.Parse(levels));
+    MemoryMeter.Print(program, int.Parse(levels, CultureInfo.InvariantCulture));
     return;
 }
 if (args.Contains("--first-open"))

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Engine;
 
 /// <summary>What the Engine needs of the machine besides pixels and sound. The front end supplies it.</summary>
@@ -12,6 +14,27 @@ public abstract class Device
 
     /// <summary>Whether a request has any way to go.</summary>
     public abstract bool IsNetworkReachable { get; }
+
+    CultureInfo? culture;
+
+    /// <summary>
+    /// The culture of <see cref="Locale"/>, whose decimal and group marks the texts of amounts follow. Everything else that the game
+    /// writes or reads (the wire, the stored settings, the log, level files) is in the invariant culture. Invariant for a locale that
+    /// the machine does not know.
+    /// </summary>
+    public CultureInfo Culture => culture ??= CultureOf(Locale);
+
+    static CultureInfo CultureOf(string locale)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(locale.Replace('_', '-'), predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     /// <summary>The country of <see cref="Locale"/> in capitals, or null.</summary>
     public string? Country => Locale.Split('-', '_').Skip(1).LastOrDefault(part => part.Length == 2)?.ToUpperInvariant();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace DorOdod.Engine;
@@ -29,7 +30,7 @@ public static partial class LogFile
         var text = ColorTag().Replace(entry.Text, "");
         if (text.Length > MaxEntryLength)
             text = text[..MaxEntryLength] + "…";
-        file?.Append($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {text.ReplaceLineEndings("\n    ")}");
+        file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {text.ReplaceLineEndings("\n    ")}"));
     }
 
     [GeneratedRegex("<color=[^<>]*>|</color>", RegexOptions.IgnoreCase)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Host;
 
 /// <summary>The player's account at the reward server: the login, and the calls that the host makes in its name. Every call ends.</summary>
@@ -11,7 +13,7 @@ sealed class Account(HostOptions options)
 
     public DeviceIdentity Identity { get; } = new();
 
-    public int VersionCode => int.TryParse(loginConfig.TextOf("cversion"), out var code) ? code : DefaultVersionCode;
+    public int VersionCode => int.TryParse(loginConfig.TextOf("cversion"), CultureInfo.InvariantCulture, out var code) ? code : DefaultVersionCode;
 
     public void LogIn(JsonNode? config, Answer answer)
     {

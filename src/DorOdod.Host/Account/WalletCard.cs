@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Host;
 
 /// <summary>The host's page for one coin account: its balance, and that it is only a score.</summary>
@@ -14,8 +16,8 @@ static class WalletCard
         var balance = card.Need("Balance").Need<Label>();
         host.Account.Call(Service.Pay + "/api/pointsWithdraw/page", new { sysCode }, reply =>
         {
-            loaded = double.TryParse(reply.Member("data").TextOf("userPoints"), out var points);
-            (balance.Text, balance.FontSize) = loaded ? ($"{points:N0}", balance.FontSize) : (host.Texts["wallet_away"], 34);
+            loaded = double.TryParse(reply.Member("data").TextOf("userPoints"), NumberStyles.Float, CultureInfo.InvariantCulture, out var points);
+            (balance.Text, balance.FontSize) = loaded ? (points.ToString("N0", CultureInfo.InvariantCulture), balance.FontSize) : (host.Texts["wallet_away"], 34);
         });
     }
 }

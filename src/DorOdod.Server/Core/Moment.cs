@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The time of a call, and the zone in which the server's days begin. Days are numbered as by <see cref="DateOnly"/>.</summary>
@@ -17,7 +19,7 @@ internal readonly record struct Moment(DateTimeOffset Utc, TimeZoneInfo Zone)
     public int DayOf(long unixSeconds) => DateOnly.FromDateTime(WallClock(unixSeconds)).DayNumber;
 
     /// <summary>A time as the record pages show it.</summary>
-    public string Format(long unixSeconds) => WallClock(unixSeconds).ToString("yyyy-MM-dd HH:mm:ss");
+    public string Format(long unixSeconds) => WallClock(unixSeconds).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     DateTime WallClock(long unixSeconds) => TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), Zone).DateTime;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>One page of a list, counted from 1.</summary>
@@ -6,7 +8,7 @@ internal readonly record struct Page(int Number, int Size)
     const int MaxSize = 100;
 
     public static Page OfQuery(Request request) =>
-        int.TryParse(request["pageNum"], out var number) && int.TryParse(request["pageSize"], out var size)
+        int.TryParse(request["pageNum"], CultureInfo.InvariantCulture, out var number) && int.TryParse(request["pageSize"], CultureInfo.InvariantCulture, out var size)
             ? new Page(number, size)
             : throw Refusal.Malformed("page");
 

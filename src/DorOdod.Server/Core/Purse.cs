@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The names of an account's balances in the ledger. All count coins; cash is coins at the currency's rate.</summary>
@@ -16,7 +18,7 @@ public static class Purse
     public const string OfferWallCash = "offer_wall_cash";
 
     /// <summary>The bonus earned on a day, which can be cashed out on the next.</summary>
-    public static string Bonus(DateOnly day) => $"bonus:{day:yyyy-MM-dd}";
+    public static string Bonus(DateOnly day) => "bonus:" + day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>A balance of the coin service.</summary>
     public static string CoinAccount(string sysCode) => "account:" + sysCode;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace DorOdod.Server;
@@ -42,6 +43,6 @@ internal static class Texts
     {
         if (!Table.Value.TryGetValue(key, out var row))
             return key;
-        return values.Length == 0 ? row[language] : string.Format(row[language], values);
+        return values.Length == 0 ? row[language] : string.Format(CultureInfo.InvariantCulture, row[language], values);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The achievement boxes: a round of amounts that starts again after its last.</summary>
@@ -82,7 +84,7 @@ internal sealed class Achievement : Feature
         var account = call.Config.CoinAccounts[sysCode];
         return new
         {
-            id = box.ToString(),
+            id = box.ToString(CultureInfo.InvariantCulture),
             sysCode,
             sysName = call.Text(account.Name),
             sysIcon = call.Picture(account.Picture),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The daily bonus: a base amount and a share of the coins earned the day before.</summary>
@@ -60,7 +62,7 @@ internal sealed class DailyBonus : Feature
 
     static object Ranking(Call call, long ownTotal) => call.Config.DailyBonus.SampleTotals
         .Select((total, index) => (Name: $"sample{index + 1:00}", Total: (long)total))
-        .Append((Name: call.UserId.ToString(), Total: ownTotal))
+        .Append((Name: call.UserId.ToString(CultureInfo.InvariantCulture), Total: ownTotal))
         .OrderByDescending(player => player.Total)
         .Take(RanksShown)
         .Select((player, index) => new { name = player.Name, dailyBonusTotalAmount = call.Cash(player.Total), rank = index + 1 });

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The newcomer plan: a start amount, and tasks for each day that add to it until the target can be cashed out.</summary>
@@ -49,7 +51,7 @@ internal sealed class Newcomer : Feature
         {
             amount = call.Cash(Collected(call)),
             initAmount = call.Cash(config.StartCoins),
-            leftTime = secondsLeft.ToString(),
+            leftTime = secondsLeft.ToString(CultureInfo.InvariantCulture),
             duration = config.Days.Count,
             taskList = Tasks(call),
             withdraw = Json.Flag(call.Claims.Has(Business)),

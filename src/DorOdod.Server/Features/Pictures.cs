@@ -13,6 +13,6 @@ internal sealed class Pictures : Feature
         using var picture = Resources.Open("pictures/" + name) ?? throw Refusal.NoSuchPath();
         var content = new byte[picture.Length];
         picture.ReadExactly(content);
-        return new Reply(content, name.EndsWith(".gif") ? "image/gif" : "image/png");
+        return new Reply(content, name.EndsWith(".gif", StringComparison.Ordinal) ? "image/gif" : "image/png");
     }
 }

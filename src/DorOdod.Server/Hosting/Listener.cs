@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -24,7 +25,7 @@ internal sealed class Listener(KestrelServer kestrel) : IAsyncDisposable
 
         // The game caches pictures by address, so a new port would make it download them all again.
         var portFile = Path.Combine(options.DataDir, PortFile);
-        if (File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), out var lastPort) && lastPort > 0)
+        if (File.Exists(portFile) && ushort.TryParse(File.ReadAllText(portFile), CultureInfo.InvariantCulture, out var lastPort) && lastPort > 0)
         {
             try
             {
@@ -37,7 +38,7 @@ internal sealed class Listener(KestrelServer kestrel) : IAsyncDisposable
         }
 
         var listener = await Bind(dispatcher, [Loopback(0)]);
-        PrivateFiles.WriteText(portFile, new Uri(listener.Url).Port.ToString());
+        PrivateFiles.WriteText(portFile, new Uri(listener.Url).Port.ToString(CultureInfo.InvariantCulture));
         return listener;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 // The currency bar in the top left corner of the home and play windows.
@@ -49,8 +51,8 @@ public sealed partial class ViewManager
                 ShowFarmCoins(farm, value);
             return;
         }
-        commonUIModule?.Find("goldNumber").SetText($"{value:0.000}");
-        commonUIModule?.Find("goldCash").SetText($"¥{GameManager.GoldToMoney(value):0.00}");
+        commonUIModule?.Find("goldNumber").SetText(value.ToString("0.000", CultureInfo.InvariantCulture));
+        commonUIModule?.Find("goldCash").SetText("¥" + GameManager.GoldToMoney(value).ToString("0.00", CultureInfo.InvariantCulture));
     }
 
     /// <summary>Lets gold or silver coins fly from the middle of the screen to the bar.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 // The pop-up of a won level.
@@ -50,8 +52,8 @@ public sealed partial class ViewManager
         foreach (var unused in (string[])["num", "money", "num2"])
             texts.Find(unused).SetActive(false);
         var money = GameManager.GoldToMoney(PlayerData.I.gold);
-        texts.Find("balance").SetText($"余额：{money:0.00} 元");
-        texts.Find("balanceTips").SetText($"再赚 {CashOutGoal - money:0.00} 元即可提现");
+        texts.Find("balance").SetText(string.Create(CultureInfo.InvariantCulture, $"余额：{money:0.00} 元"));
+        texts.Find("balanceTips").SetText(string.Create(CultureInfo.InvariantCulture, $"再赚 {CashOutGoal - money:0.00} 元即可提现"));
     }
 
     static Node GoldTexts() => Row(

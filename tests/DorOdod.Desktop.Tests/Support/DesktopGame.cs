@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Drawing;
 using DorOdod.Engine;
 using Color = System.Drawing.Color;
@@ -117,7 +118,7 @@ sealed class DesktopGame : IDisposable
     {
         var values = display.Xdotool($"getwindowgeometry --shell {window}").Split('\n')
             .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         Bounds = new Rectangle(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 }

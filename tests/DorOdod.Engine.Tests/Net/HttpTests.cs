@@ -86,7 +86,7 @@ public class HttpTests : ServiceTest
         peer.ReceiveTimeout = 20_000;
         var buffer = new byte[4096];
         var count = 0;
-        while (!Encoding.UTF8.GetString(buffer, 0, count).EndsWith(end))
+        while (!Encoding.UTF8.GetString(buffer, 0, count).EndsWith(end, StringComparison.Ordinal))
             count += peer.Receive(buffer.AsSpan(count));
         return Encoding.UTF8.GetString(buffer, 0, count);
     }

@@ -59,7 +59,7 @@ public static class FaultSweep
     public static IEnumerable<GalleryScreen> Screens =>
     [
         .. Gallery.Screens.Where(screen => screen.Name == "road-rate" || !Samples.Any(screen.Name.StartsWith))
-            .OrderBy(screen => screen.Name.StartsWith("dev-")),
+            .OrderBy(screen => screen.Name.StartsWith("dev-", StringComparison.Ordinal)),
         .. Ways,
     ];
 

@@ -119,8 +119,8 @@ public sealed class RandomPlayer(int seed, bool faultyServer = false)
     // developer's tools or boards of a size of their own, nor those that need a start of their own.
     static readonly GalleryScreen[] Visitable =
     [
-        .. Gallery.Screens.Where(screen => screen.Setup == null && !screen.Name.StartsWith("kit-") && !screen.Name.StartsWith("framework-")
-            && !screen.Name.StartsWith("road-") && !screen.Name.StartsWith("dev-") && !screen.Name.StartsWith("core-") && !screen.Name.StartsWith("play-")),
+        .. Gallery.Screens.Where(screen => screen.Setup == null && !screen.Name.StartsWith("kit-", StringComparison.Ordinal) && !screen.Name.StartsWith("framework-", StringComparison.Ordinal)
+            && !screen.Name.StartsWith("road-", StringComparison.Ordinal) && !screen.Name.StartsWith("dev-", StringComparison.Ordinal) && !screen.Name.StartsWith("core-", StringComparison.Ordinal) && !screen.Name.StartsWith("play-", StringComparison.Ordinal)),
     ];
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Tests.Framework;
 
 public class TimeTests
@@ -70,7 +72,7 @@ public class TimeTests
         Clock.Source = new SummerTime();
         var noon = new DateTime(2024, 7, 1, 12, 0, 0, DateTimeKind.Utc);
         TimeUtil.SetServerTime(TimeUtil.GetTimeStamp(noon));
-        var stored = TimeUtil.GetRealDateTime().ToString(DateTool.time24Str);
+        var stored = TimeUtil.GetRealDateTime().ToString(DateTool.time24Str, CultureInfo.InvariantCulture);
         Assert.Equal(("2024-07-01 14:00:00", 1_719_835_200_000), (stored, TimeUtil.StrToTimeStamp(stored)));
         Assert.True(TimeUtil.StrToTimeStamp("rubbish") < 0 && game.Logged("Unable to parse: , rubbish"));
     });

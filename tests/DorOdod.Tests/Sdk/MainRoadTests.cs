@@ -58,7 +58,7 @@ public class MainRoadTests
         game.Tap(game.Has("claimBtn") ? "claimBtn" : "RewardView/closeBtn").BackToBoard().Tap("PointsMallEntrance").Wait(0.6f);
 
         Assert.False(game.Has("Loading"));
-        Assert.Equal(coins * (path.EndsWith("V1") ? 2 : 1), game.Account.Coins);
+        Assert.Equal(coins * (path.EndsWith("V1", StringComparison.Ordinal) ? 2 : 1), game.Account.Coins);
         ShowsTheLedger(game.ClosePages());
         Assert.True(game.CanReach(game.Board.listBlocks[game.Stroke[0]].Node));
     });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Harness.Screens;
 using DorOdod.Host;
 
@@ -154,7 +155,8 @@ public class RewardPopupTests
         RewardPopupScreens.Withdraw(game).Tap("btnGet");
         Assert.True(game.Shows("暂无可提现金额"));
         Assert.Equal(123_456, PlayerData.I.gold2);
-        Assert.StartsWith($"你的人气值低于{ViewManager.PopularShare(GameManager.GetWdScore()):0.0}%", game.TextOf("popular"));
+        Assert.StartsWith(string.Create(CultureInfo.InvariantCulture, $"你的人气值低于{ViewManager.PopularShare(GameManager.GetWdScore()):0.0}%"),
+            game.TextOf("popular"));
 
         game.Tap("buttonClose").Open(() => PanelManager.ShowPanel("coinMoney")).Tap("btnConfirm");
         Assert.True(game.Shows("满100元提现"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace DorOdod.Server;
@@ -23,7 +24,7 @@ internal sealed class AccountTools : Feature
     static object UpdateCountry(Call call)
     {
         CheckPassword(call);
-        if (call.Request["userId"] != call.UserId.ToString())
+        if (call.Request["userId"] != call.UserId.ToString(CultureInfo.InvariantCulture))
             throw Refusal.Forbidden("user");
 
         (call.Account with { Country = Login.CountryCode(call.Request["country"]) }).Save(call.Db);

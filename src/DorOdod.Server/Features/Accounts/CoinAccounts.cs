@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>One kind of coin of the coin service.</summary>
@@ -36,7 +38,7 @@ internal sealed class CoinAccounts : Feature
             coin,
             totalAdd = call.Ledger.Earned(purse),
             convertCoin = call.Currency.Rate,
-            balance = call.Cash(coin).ToString("0.####"),
+            balance = call.Cash(coin).ToString("0.####", CultureInfo.InvariantCulture),
         };
     }
 
@@ -79,7 +81,7 @@ internal sealed class CoinAccounts : Feature
             userCoinDetail = new
             {
                 backup = call.Data.OptionalText("backup"),
-                requestNo = call.Db.Number("SELECT last_insert_rowid()").ToString(),
+                requestNo = call.Db.Number("SELECT last_insert_rowid()").ToString(CultureInfo.InvariantCulture),
                 beforeCoin = before,
                 actualCoin = after,
                 operateCoin = after - before,

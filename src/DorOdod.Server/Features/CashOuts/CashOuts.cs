@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The limits that hold for the cash-outs of all features together.</summary>
@@ -90,7 +92,8 @@ internal sealed class CashOuts : Feature
     }
 
     /// <summary>Some pages show this text as it comes: whole amounts bare, others with at least two decimals.</summary>
-    public static string AmountText(double amount) => amount.ToString(double.IsInteger(amount) ? "0" : "0.00##");
+    public static string AmountText(double amount) =>
+        amount.ToString(double.IsInteger(amount) ? "0" : "0.00##", CultureInfo.InvariantCulture);
 
     static object Describe(Call call, CashOutRecord record)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>The make-believe card that dollar accounts cash out to. It exists from the first such cash-out.</summary>
@@ -25,8 +27,8 @@ internal sealed class CreditCard : Feature
             amount = call.Currency.Symbol + CashOuts.AmountText(call.Cash(bills.Where(bill => bill.Paid).Sum(bill => bill.Coins))),
             cardNumber = InvalidNumber(UnissuedPrefix + digits[..OwnDigits]),
             cvc = digits[^CodeDigits..],
-            expiry = bills[^1].At.AddYears(YearsValid).ToString("yyyy-MM-dd"),
-            ppCardId = call.UserId.ToString(),
+            expiry = bills[^1].At.AddYears(YearsValid).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+            ppCardId = call.UserId.ToString(CultureInfo.InvariantCulture),
         };
     }
 

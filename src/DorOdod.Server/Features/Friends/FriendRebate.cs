@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Server;
 
 /// <summary>Two pots of coins: one filled by the friends' videos and taken once a day, one filled by each friend who counts.</summary>
@@ -71,7 +73,7 @@ internal sealed class FriendRebate : Feature
         {
             coinRecordList = Page.OfQuery(call.Request).Of(taken).Select(entry => new
             {
-                userId = call.UserId.ToString(),
+                userId = call.UserId.ToString(CultureInfo.InvariantCulture),
                 changeCoin = entry.Change,
                 ctime = call.Now.Format(entry.At.ToUnixTimeSeconds()),
                 operate = entry.Reason,

@@ -12,10 +12,10 @@ public static class DateTool
 
     static long NowMilliseconds => (long)(Clock.UtcNow - standardTime).TotalMilliseconds;
 
-    public static string GetCurDate() => Clock.Now.ToString(time24Str);
+    public static string GetCurDate() => Clock.Now.ToString(time24Str, CultureInfo.InvariantCulture);
 
     /// <summary>This time yesterday.</summary>
-    public static string GetOnTheDay() => Clock.Now.AddDays(-1).ToString(time24Str);
+    public static string GetOnTheDay() => Clock.Now.AddDays(-1).ToString(time24Str, CultureInfo.InvariantCulture);
 
     public static string GetCurSysTime_Ms() => $"{NowMilliseconds}";
 
@@ -33,7 +33,8 @@ public static class DateTool
         Clock.ToLocal(inSeconds != 0 ? standardTime.AddSeconds(stamp) : standardTime.AddMilliseconds(stamp));
 
     /// <inheritdoc cref="UnixToDateTime"/>
-    public static string UnixToString(long stamp, int inSeconds) => UnixToDateTime(stamp, inSeconds).ToString(time24Str);
+    public static string UnixToString(long stamp, int inSeconds) =>
+        UnixToDateTime(stamp, inSeconds).ToString(time24Str, CultureInfo.InvariantCulture);
 
     public static string SecondToDay(long seconds) => TimeSpan.FromSeconds(seconds) switch
     {

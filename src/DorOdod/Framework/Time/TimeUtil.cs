@@ -83,9 +83,10 @@ public static class TimeUtil
         return true;
     }
 
-    public static string GetWeekFirstDayMon(DateTime date) => MondayOf(date).ToString(DatePattern);
+    public static string GetWeekFirstDayMon(DateTime date) => MondayOf(date).ToString(DatePattern, CultureInfo.InvariantCulture);
 
-    public static string GetWeekLastDaySun(DateTime date) => MondayOf(date).AddDays(DaysInWeek - 1).ToString(DatePattern);
+    public static string GetWeekLastDaySun(DateTime date) =>
+        MondayOf(date).AddDays(DaysInWeek - 1).ToString(DatePattern, CultureInfo.InvariantCulture);
 
     public static DateTime GetWeekFirstDaySun(DateTime date) => date.Date.AddDays(-(int)date.DayOfWeek);
 

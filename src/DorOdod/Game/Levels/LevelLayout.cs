@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>
@@ -12,7 +14,7 @@ public sealed record LevelLayout(int Width, int Height, IReadOnlyList<int> Path)
     /// <summary>Reads a text such as "3,2,0,1,2,5,4"; null unless it is one unbroken chain of cells inside its grid.</summary>
     public static LevelLayout? Parse(string text)
     {
-        var numbers = text.Split(',').Select(field => int.TryParse(field, out var number) ? number : -1).ToArray();
+        var numbers = text.Split(',').Select(field => int.TryParse(field, CultureInfo.InvariantCulture, out var number) ? number : -1).ToArray();
         if (numbers is not [> 0 and <= LongestSide, > 0 and <= LongestSide, _, ..])
             return null;
         var level = new LevelLayout(numbers[0], numbers[1], numbers[2..]);

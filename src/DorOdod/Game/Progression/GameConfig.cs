@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>What the levels unlock (titles, wives, houses and vegetables), looked up by level or by stage of five levels.</summary>
@@ -42,7 +44,7 @@ public static partial class GameConfig
         }
     }
 
-    public static int UnlockLevel(string[] row) => int.Parse(row[UnlockColumn]);
+    public static int UnlockLevel(string[] row) => int.Parse(row[UnlockColumn], CultureInfo.InvariantCulture);
 
     public static string[]? GetCurLvReward(int level, string type) => lvConf.GetValueOrDefault($"{type}_{level}");
 
@@ -86,7 +88,7 @@ public static partial class GameConfig
     {
         var parts = row[IdColumn].Split('_');
         type = parts[0];
-        return int.Parse(parts[1]);
+        return int.Parse(parts[1], CultureInfo.InvariantCulture);
     }
 
     public static int GetIdx(string[] row) => GetIdxAndType(row, out _);
@@ -109,7 +111,7 @@ public static partial class GameConfig
         {
             if (UnlockLevel(row) >= GameManager.currentLevel)
                 continue;
-            if (PlayerData.I.GetWifeIntimate(index) < int.Parse(row[ValueColumn]))
+            if (PlayerData.I.GetWifeIntimate(index) < int.Parse(row[ValueColumn], CultureInfo.InvariantCulture))
                 return index;
             lastUnlocked = index;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 // Silver, the money rates, and the counters that start afresh each day.
@@ -74,7 +76,7 @@ public static partial class GameManager
             }
         }
         player.SignMoney++;
-        player.SignMoneyTime = TimeUtil.GetRealDateTime().ToString(DateTool.time24Str);
+        player.SignMoneyTime = TimeUtil.GetRealDateTime().ToString(DateTool.time24Str, CultureInfo.InvariantCulture);
         return false;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace DorOdod;
@@ -47,7 +48,7 @@ public sealed partial class PlayerData
     public void SetCardList(int key) => SetCardList($"{key}", 1);
     public void SetCardList(string key, int value) => WriteEntry(ref cardList, key, value, OnCardList);
 
-    static int ReadEntry(string list, string key) => int.TryParse(list.GetVal(key), out var value) ? value : 0;
+    static int ReadEntry(string list, string key) => int.TryParse(list.GetVal(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     static void WriteEntry(
         ref string list, string key, int value, Action<string, int>? changed, [CallerArgumentExpression(nameof(list))] string name = "")

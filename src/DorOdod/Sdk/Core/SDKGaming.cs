@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>
@@ -31,7 +33,7 @@ public sealed class SDKGaming : Component
     /// <summary>Registers a handler for the whole run and returns the id under which the host answers it, as often as it likes.</summary>
     public string bindCallBack(Action<string> callback)
     {
-        var id = (++callIdentifier).ToString();
+        var id = (++callIdentifier).ToString(CultureInfo.InvariantCulture);
         callbackDic[id] = callback;
         return id;
     }
@@ -82,7 +84,7 @@ public sealed class SDKGaming : Component
             StoreNow(FrameConst.SDK_GAME_PAUSE_TIME);
     }
 
-    internal static void StoreNow(string key) => Settings.SetString(key, Clock.Now.ToString("G"));
+    internal static void StoreNow(string key) => Settings.SetString(key, Clock.Now.ToString("G", CultureInfo.InvariantCulture));
 
     static IEnumerator CountOnlineTime()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>The garden of a date: she stands behind a panel that holds the controls of one step at a time.</summary>
@@ -43,7 +45,8 @@ static class DateTemplate
     static Node Approach(string name, Color color, string key) =>
         ColorButton(color, Lang(key)).Named(name).Set<Label>(label => label.FontSize = 30);
 
-    static Node Needs(int intimacy) => Row(Icon("heart", 28), Text(intimacy.ToString(), TypeSize.Tiny)).Spaced(4)
+    static Node Needs(int intimacy) =>
+        Row(Icon("heart", 28), Text(intimacy.ToString(CultureInfo.InvariantCulture), TypeSize.Tiny)).Spaced(4)
         .On(Styles.Pill(Palette.Cream) with { OutlineWidth = 3 }, new(10, 4)).TopRight(-6, -14);
 
     static Node Click() => Step(

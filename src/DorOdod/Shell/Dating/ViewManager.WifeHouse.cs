@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 // A date. Its steps are "select", "click", "closely", "reward" and "end"; a full step name such as "click_love" also chooses her lines.
@@ -116,7 +118,7 @@ public sealed partial class ViewManager
         module.Find("step_end/tips").SetActive(datesLeft > 0);
         module.Find("step_end/tips2").SetActive(datesLeft <= 0);
         module.Find("step_end/tips/amountText1").SetText(wife.Name);
-        module.Find("step_end/tips/Text").SetText(datesLeft.ToString());
+        module.Find("step_end/tips/Text").SetText(datesLeft.ToString(CultureInfo.InvariantCulture));
         return OneLineOnly;
     }
 
@@ -138,7 +140,7 @@ public sealed partial class ViewManager
     void RewardDate(PanelModule module)
     {
         var wife = DateOf(module);
-        PlayerData.I.SetWifeIntimate(wife.Index.ToString(), wife.Intimacy + 1);
+        PlayerData.I.SetWifeIntimate(wife.Index.ToString(CultureInfo.InvariantCulture), wife.Intimacy + 1);
 
         // The list lies beneath, and the close button uncovers it without showing it again.
         if (PanelManager.GetPanel("wife2") is var list && !list.IsEmpty())

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>One row of <see cref="GameConfig.WifeList"/>, with the player's progress beside it.</summary>
@@ -14,10 +16,10 @@ readonly record struct Wife(int Index)
 
     public int UnlockLevel => GameConfig.UnlockLevel(Row);
 
-    public int MaxIntimacy => int.Parse(Row[GameConfig.ValueColumn]);
+    public int MaxIntimacy => int.Parse(Row[GameConfig.ValueColumn], CultureInfo.InvariantCulture);
 
     /// <summary>Her temperament, 1 to 3.</summary>
-    public int Type => int.Parse(Row[GameConfig.ExtraColumn]);
+    public int Type => int.Parse(Row[GameConfig.ExtraColumn], CultureInfo.InvariantCulture);
 
     public string Portrait => GameConfig.WifeSprite + Number;
 

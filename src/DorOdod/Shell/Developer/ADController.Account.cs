@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 // The account calls of the test panel.
@@ -20,7 +22,8 @@ public sealed partial class ADController
             .At(FrameConst.AccountServerHost).LoggedAs("上报归因信息失败").Send(_ =>
             {
                 var account = FrameConst.Account;
-                Log.Info(string.Format("<color=#0000FF>上报归因信息成功</color>deviceId={0} userId={1}", account.deviceId, account.userId));
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=#0000FF>上报归因信息成功</color>deviceId={0} userId={1}",
+                    account.deviceId, account.userId));
             });
     }
 }

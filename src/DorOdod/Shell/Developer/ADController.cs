@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace DorOdod;
@@ -113,7 +114,7 @@ public sealed partial class ADController : Component
     /// <summary>The offline box's time is only checked and logged.</summary>
     public void OnOfflineTime(string value)
     {
-        if (int.TryParse(value, out var seconds))
+        if (int.TryParse(value, CultureInfo.InvariantCulture, out var seconds))
         {
             Log.Info($"输入的离线宝箱时间是{seconds}");
             return;
@@ -142,7 +143,8 @@ public sealed partial class ADController : Component
     void ShowLogin(LoginInfo login)
     {
         AchievementEntrance.Active = KQSDK.SceneEntrance(SceneType.Achievement);
-        userIdText.Text = string.Format("UserId: {0} 国家：{1}", login.accountDto.userId, login.accountDto.countryCode);
+        userIdText.Text =
+            string.Format(CultureInfo.InvariantCulture, "UserId: {0} 国家：{1}", login.accountDto.userId, login.accountDto.countryCode);
         entrances.ForEach(entrance => entrance.FlushUI());
         ShowBalances();
     }
@@ -183,7 +185,7 @@ public sealed partial class ADController : Component
     {
         PlatformUtil.GetInstance().ShowMediationDebugger();
         var now = TimeMgr.Instance.NowTime;
-        Log.Info($"{now:yyyy-MM-dd HH:mm:ss} UTC, {Clock.ToLocal(now):yyyy-MM-dd HH:mm:ss}");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss} UTC, {Clock.ToLocal(now):yyyy-MM-dd HH:mm:ss}"));
     }
 
     public void Withdraw(int index)

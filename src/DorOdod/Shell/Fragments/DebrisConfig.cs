@@ -45,7 +45,7 @@ public sealed partial class DebrisConfig : Component
 
     static DateTime Now => TimeUtil.GetRealDateTime();
 
-    public static string getPiecesFormat(float pieces) => pieces * 10 % 10 > 0 ? $"{pieces:F1}" : $"{pieces}";
+    public static string getPiecesFormat(float pieces) => pieces.ToString(pieces * 10 % 10 > 0 ? "F1" : "R", CultureInfo.InvariantCulture);
 
     public DebrisRewardData? GetDebrisRewardData(DebrisRewardType type) =>
         mDebrisRewardGroup[curGroup].mDebrisRewardData.FirstOrDefault(prize => prize.Type == type);

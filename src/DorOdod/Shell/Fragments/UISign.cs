@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>The check-in calendar of the fragment prize: every day of the week gives fragments, and missed days can be made up.</summary>
@@ -59,7 +61,7 @@ public sealed partial class UISign : FragmentPanel
         mCheckinReward.Active = true;
         ZAudioManager.PlaySound("popup");
         mCheckinReward.Need("bg/Item/icon").Need<Picture>().Sprite = Config.Big.Icon;
-        mCheckinReward.Need("bg/Item/name").Need<Label>().Text = $"电动代步车碎片 *{RewardOf(day)}";
+        mCheckinReward.Need("bg/Item/name").Need<Label>().Text = "电动代步车碎片 *" + RewardOf(day).ToString(CultureInfo.InvariantCulture);
     }
 
     public void UpgradeProgress()
@@ -82,7 +84,7 @@ public sealed partial class UISign : FragmentPanel
         pointer.Active = next != Days;
     }
 
-    public override string getMarqueeText() => WinnerTicker.Line(Config.Big.Name, $"{RewardOf(Rand.Range(1, GetDayOfWeek() + 1)):F1}");
+    public override string getMarqueeText() => WinnerTicker.Line(Config.Big.Name, RewardOf(Rand.Range(1, GetDayOfWeek() + 1)).ToString("F1", CultureInfo.InvariantCulture));
 
     protected override void OnEnable() => Init();
 
@@ -104,7 +106,7 @@ public sealed partial class UISign : FragmentPanel
     {
         var cell = CellOf(day);
         cell.Need("icon").Need<Picture>().Sprite = Config.Big.FragmentIcon;
-        cell.Need("DebrisNum").Need<Label>().Text = $"碎片x{RewardOf(day):F1}";
+        cell.Need("DebrisNum").Need<Label>().Text = "碎片x" + RewardOf(day).ToString("F1", CultureInfo.InvariantCulture);
         cell.Need("state").Active = day <= today;
         cell.Need("state/open").Active = !IsSigned(day);
         cell.Need("state/open/today").Active = day == today;

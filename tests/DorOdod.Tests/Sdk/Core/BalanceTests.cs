@@ -69,8 +69,9 @@ public class BalanceTests
         Assert.Equal(120, KQCurrencyMallModel.GameCoin);
     });
 
-    [Fact]
-    public void CoinAccountsAreKeptAtTheServer() => Scenario.Bare(game =>
+    /// <summary>The count goes over the bridge in the device's culture, and reaches the server as the same number.</summary>
+    [Theory, InlineData("en-US"), InlineData("ru-RU")]
+    public void CoinAccountsAreKeptAtTheServer(string locale) => Scenario.Run(new Setup { Boots = false, Locale = locale }, game =>
     {
         game.LoggedInCore();
         var refusals = 0;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Tests.Sdk;
 
 /// <summary>Runs the reward layer's root alone, with the real host and server but without the game that would use it.</summary>
@@ -25,7 +27,7 @@ static class RewardCore
     /// <summary>What answers the latest bridge call, in a scenario that has no host.</summary>
     public static Action<string> LastCall()
     {
-        var id = int.Parse(SDKGaming.instance.bindCallBack(_ => { })) - 1;
+        var id = int.Parse(SDKGaming.instance.bindCallBack(_ => { }), CultureInfo.InvariantCulture) - 1;
         return payload => SDKGaming.instance.SDKCallBack($"{id}|{payload}");
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Tests.Sdk;
 
 public class TimerManagerTests
@@ -9,7 +11,7 @@ public class TimerManagerTests
         var fired = new List<double>();
         var id = TimerManager.Instance.CallActionDelta(() => fired.Add(Clock.Time), interval, count, start);
         Tick(game, 8);
-        Assert.Equal(times, string.Join(' ', fired));
+        Assert.Equal(times, string.Join(' ', fired.Select(time => time.ToString(CultureInfo.InvariantCulture))));
         Assert.Equal(count == 0, TimerManager.Instance.ContainTimer(id));
     });
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Harness.Screens;
 using DorOdod.Server;
 
@@ -28,7 +29,7 @@ public class ChristmasTests
         Assert.True(game.Heard("shake"));
         Assert.False(game.Has("ChristmasReward"));
         Assert.Equal(["tree_icon_click", "tree_icon_pageshow", "tree_shake_click", "tree_reward_pageshow", "tree_reward_click"],
-            game.Events.Select(e => e.Name).Where(name => name.StartsWith("tree_") && name != "tree_icon_show"));
+            game.Events.Select(e => e.Name).Where(name => name.StartsWith("tree_", StringComparison.Ordinal) && name != "tree_icon_show"));
     });
 
     [Fact]
@@ -68,7 +69,7 @@ public class ChristmasTests
     {
         game.WinLevel();
         TreeScreens.NoShakeLeft(game);
-        Assert.True(game.Shows(string.Format(Model.Config!.title, 2)));
+        Assert.True(game.Shows(string.Format(CultureInfo.InvariantCulture, Model.Config!.title, 2)));
         Assert.Equal("0", Assert.Single(game.Reported("tree_shake_click"))["canShake"]);
         Assert.Equal((0, 0), (Model.CanShakeTimes, Model.HasShakeTimes));
         Assert.False(game.Has("ChristmasReward"));

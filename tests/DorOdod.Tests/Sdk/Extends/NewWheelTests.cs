@@ -78,14 +78,16 @@ public class NewWheelTests
     });
 
     [Fact]
-    public void TheDailyCapShortensTheLastOpeningAndThenTheEntranceSaysSo() => Scenario.Run(game =>
+    public void TheDailyCapShortensTheLastOpeningAndThenTheEntranceOpensNothing() => Scenario.Run(game =>
     {
         Settings.SetInt("had_show_GuideView_NewWheel", 1);
         var rule = EnterSDKConfigManager.Instance.GetGameSceneConfig("LuckyWheel");
         (rule.levelMaxPerRound, rule.levelMaxPerDay, Model.currentLevel) = (3, 5, 4);
         game.Open(() => PanelManager.ShowPanel("home")).Tap("NewWheelEntrance").Wait(0.5f).Tap("playBtn").WatchVideo().Wait(6);
         Assert.False(game.Has("NewLuckyWheel"));
-        Assert.True(game.ClosePages().Tap("NewWheelEntrance").Shows(LanguagesTool.Get("LimitTips")));
+        game.ClosePages().Tap("NewWheelEntrance").Wait(0.5f);
+        Assert.False(game.Has("NewLuckyWheel"));
+        Assert.False(game.Shows(LanguagesTool.Get("LimitTips")));
     });
 
     [Fact]

@@ -32,11 +32,18 @@ public class NoviceTaskTests
         Assert.Equal("Under review", MallScreens.Mall(game).TextOf("noviceWithdrawBtn"));
     });
 
-    [Fact]
-    public void AZeroRateLeavesTheAmountUndivided() => Scenario.Run(game =>
+    /// <summary>Coins are never shown as cash: without the start-up rate the mall's is used, and with neither no amount is told.</summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "$0.05")]
+    public void WithoutTheStartUpRateTheAmountIsDividedByTheMallsOrNotShown(bool mallOpened, string? amount) =>
+        Scenario.Run(new Setup { Settings = { ["had_new_hand_guide_view"] = 1 } }, game =>
     {
-        PlayerInfo.PlayerWithdrawInfo!.rate = 0;
-        Assert.Equal("$500", WheelScreens.Envelope(game).TextOf("amountText"));
+        if (mallOpened)
+            MallScreens.Mall(game).ClosePages();
+        PlayerInfo.PlayerWithdrawInfo = null;
+        Assert.True(WheelScreens.Envelope(game).Has("NoviceTaskReward"));
+        Assert.Equal(amount, game.Has("amountText") ? game.TextOf("amountText") : null);
     });
 
     [Fact]

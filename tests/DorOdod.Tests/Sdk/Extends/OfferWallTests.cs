@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Server;
 using static DorOdod.Harness.Screens.OfferScreens;
 
@@ -27,18 +28,18 @@ public class OfferWallTests
     {
         var config = new KQIntegralWallConfig
         {
-            withdrawItems = [.. Words(offers).Select(word => new KQIntegralItem { prdId = word[..1], index = int.Parse(word[1..]) })],
+            withdrawItems = [.. Words(offers).Select(word => new KQIntegralItem { prdId = word[..1], index = int.Parse(word[1..], CultureInfo.InvariantCulture) })],
             otherCoinWallItems = [.. Words(banners).Select(word => new KQOtherItem
             {
                 url = word[1..2],
-                index = int.Parse(word[2..]),
+                index = int.Parse(word[2..], CultureInfo.InvariantCulture),
                 type = word[0] == '*' ? nameof(KQOtherItemType.OkSpin) : nameof(KQOtherItemType.BirchMole),
             })],
             weight = weight,
-            prdIdAdNumMap = Words(counts).Select(pair => pair.Split(':')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1])),
+            prdIdAdNumMap = Words(counts).Select(pair => pair.Split(':')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture)),
         };
         OKSpinPlacement? tile = placement.Length == 0 ? null
-            : new() { image = placement.Length > 1 ? "tile.png" : "", index = placement.Length > 1 ? int.Parse(placement[1..]) : 0 };
+            : new() { image = placement.Length > 1 ? "tile.png" : "", index = placement.Length > 1 ? int.Parse(placement[1..], CultureInfo.InvariantCulture) : 0 };
 
         var merged = KQIntegralWallModel.Merge(config, tile);
 
@@ -56,8 +57,12 @@ public class OfferWallTests
     [Theory]
     [InlineData("https://apps.example/p", "ab&c=1", "https://apps.example/p?bindCode=ab%26c%3D1&pid=sample%20one&af_c_id=game")]
     [InlineData("https://app.adjust.com/xyz", "AB7", "https://app.adjust.com/xyz?label=%7B%22bindCode%22%3A%22AB7%22%2C%22inviteType%22%3A1%7D&utm_source=sample%20one&utm_campaign=game")]
-    public void TheTrackingLinkCarriesTheInvitationWithEveryValueEscaped(string oneLinkUrl, string inviteCode, string link) => Scenario.Bare(_ =>
-        Assert.Equal(link, KQIntegralWallItem.TrackingLink(new() { oneLinkUrl = oneLinkUrl, mediaSource = "sample one" }, inviteCode, "game")));
+    [InlineData("https://track.example/xyz", "AB7", "https://track.example/xyz?label=%7B%22bindCode%22%3A%22AB7%22%2C%22inviteType%22%3A1%7D&utm_source=sample%20one&utm_campaign=game", "track.example")]
+    [InlineData("https://app.adjust.com/xyz", "AB7", "https://app.adjust.com/xyz?bindCode=AB7&pid=sample%20one&af_c_id=game", "")]
+    public void TheTrackingLinkCarriesTheInvitationWithEveryValueEscaped(string oneLinkUrl, string inviteCode, string link,
+        string trackerHost = "app.adjust.com") => Scenario.Bare(_ =>
+        Assert.Equal(link, KQIntegralWallItem.TrackingLink(new() { oneLinkUrl = oneLinkUrl, mediaSource = "sample one" }, inviteCode, "game",
+            trackerHost)));
 
     /// <summary>An offer of a task and a second one of nine levels: the lines' buttons and counts, or null when the row is hidden.</summary>
     [Theory]

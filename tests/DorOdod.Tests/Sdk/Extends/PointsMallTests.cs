@@ -6,15 +6,29 @@ public class PointsMallTests
 {
     const string Apply = "/withdraw/apply", Address = "farmer@example.com";
 
-    [Fact]
-    public void ANewPlayerTakesTheEnvelopeFromTheMallAndSeesItUnderReview() => Scenario.Run(new Setup { Country = "DE" }, game =>
+    /// <summary>The envelope is told in cash whether or not the balance was had at start-up: the mall's own page carries a rate.</summary>
+    [Theory]
+    [InlineData("known")]
+    [InlineData("switched off")]
+    [InlineData("not had")]
+    public void ANewPlayerTakesTheEnvelopeFromTheMallAndSeesItUnderReview(string startUpBalance) => Scenario.Run(new Setup
     {
+        Country = "DE",
+        Configure = config => config.Switches["Balance"] = startUpBalance == "switched off" ? 0 : 1,
+    }, game =>
+    {
+        // As when its request failed.
+        if (startUpBalance == "not had")
+            PlayerInfo.PlayerWithdrawInfo = null;
+        Assert.Equal(startUpBalance == "known", PlayerInfo.PlayerWithdrawInfo != null);
         game.Tap("PointsMallEntrance").Wait(0.6f);
         Assert.True(game.Has("maskObj") && game.Shows("€0.05"));
+        Assert.Equal(0.05, KQPointsMallModel.Instance.newUserAmount!.cash);
         game.Tap("noviceWithdrawBtn").Wait(0.6f).Type("emailInput", Address).Tap("btn_ok").Tap("btn_send").Wait(1.5f);
 
         Assert.Equal("new_user_envelope", Assert.Single(game.Account.CashOuts).Business);
-        Assert.Equal("Under review", game.TextOf("noviceWithdrawBtn"));
+        Assert.Contains(game.Network.To(Apply), request => request.Body.Contains("0.05"));
+        Assert.Equal(("Under review", "€0.05"), (game.TextOf("noviceWithdrawBtn"), game.TextOf("amountText")));
         Assert.False(game.Has("maskObj"));
         Assert.Single(game.Reported("point_novice_withdraw_success"));
     });
@@ -36,7 +50,7 @@ public class PointsMallTests
         game => Assert.False(game.Wait(0.5f).Has("PointsMallEntrance/new")));
 
     [Theory]
-    [InlineData("/api/new_user_envelope", null, true)]
+    [InlineData("/api/new_user_envelope", null, false)]
     [InlineData("/api/new_user_envelope", """{"code":7}""", false)]
     [InlineData("/withdrawRecord", null, true)]
     public void AnEnvelopeThatCannotBeHadLeavesTheMallFreeToOpen(string path, string? reply, bool opensWithout) =>

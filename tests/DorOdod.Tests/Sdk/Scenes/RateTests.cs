@@ -9,7 +9,7 @@ public class RateTests
         game =>
         {
             game.LogIn().Open(RateGuideModel.OpenRateGuide).Tap($"star{stars}").Tap("btn_ok");
-            Assert.Equal(opensStore, game.Device.OpenedLinks.Any(link => link.EndsWith("details?id=example.dorodod")));
+            Assert.Equal(opensStore, game.Device.OpenedLinks.Any(link => link.EndsWith("details?id=example.dorodod", StringComparison.Ordinal)));
             Assert.True(game.Shows("We have received your feedback, thank you!"));
         },
         game => Assert.Empty(game.LogIn().Open(RateGuideModel.OpenRateGuide).Network.To(Path)));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DorOdod.Harness.Screens;
 using DorOdod.Server;
 
@@ -16,7 +17,7 @@ public class SlotTests
         foreach (var reel in new[] { View(game).match1, View(game).match2, View(game).match3 })
         {
             var centre = reel.machineItemList.MinBy(item => Math.Abs(item.Node.LocalPosition.Y))!;
-            Assert.Equal((awardId.ToString(), 0f), (centre.data.id, MathF.Round(centre.Node.LocalPosition.Y, 3)));
+            Assert.Equal((awardId.ToString(CultureInfo.InvariantCulture), 0f), (centre.data.id, MathF.Round(centre.Node.LocalPosition.Y, 3)));
         }
     });
 

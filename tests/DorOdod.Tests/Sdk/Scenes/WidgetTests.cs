@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod.Tests.Sdk;
 
 public class WidgetTests
@@ -12,7 +14,7 @@ public class WidgetTests
             view.NormalizedPosition = new(0, position);
             game.Step();
             var seen = grid.Node.AllBelow<Label>().Where(label => label.IsRunning && label.Node.ScreenRect.Overlaps(view.Node.ScreenRect))
-                .OrderBy(label => (-label.Node.ScreenPosition.Y, label.Node.ScreenPosition.X)).Select(label => int.Parse(label.Text));
+                .OrderBy(label => (-label.Node.ScreenPosition.Y, label.Node.ScreenPosition.X)).Select(label => int.Parse(label.Text, CultureInfo.InvariantCulture));
             Assert.Equal(Enumerable.Range(first, 10), seen.Take(10));
         }
         Assert.Equal(12, grid.Node.AllBelow<KQScrollGridCell>().Count());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>Covers the screen, counting down, while an advertisement is fetched.</summary>
@@ -29,6 +31,6 @@ public sealed class KQAdLoadView : KQView
         curCount = (curCount + 1) % (MostDots + 1);
         if (totalTime < 0)
             totalTime = AdModel.LoadSeconds;
-        text.Text = $"{Wording}{new string('.', curCount)}\n{totalTime:N0}s";
+        text.Text = string.Create(CultureInfo.InvariantCulture, $"{Wording}{new string('.', curCount)}\n{totalTime:N0}s");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>The testers' console: the log and the configuration. Its switch folds it away; three quick taps close it.</summary>
@@ -134,7 +136,7 @@ public sealed class KQLog : KQView
         };
         // One long reply would fill the whole list; a copy of the log still has all of it.
         var message = log.message.Length > LongestRow ? log.message[..LongestRow] + "…" : log.message;
-        row.text.Text = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss ") + message;
+        row.text.Text = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss ", CultureInfo.InvariantCulture) + message;
         textParent.Add(obj).Active = true;
     }
 

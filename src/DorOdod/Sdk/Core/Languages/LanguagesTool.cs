@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornel;
 
 /// <summary>The reward layer's current language, and its texts by key.</summary>
@@ -43,7 +45,8 @@ public sealed class LanguagesTool
     public static string Get(string key) => Ins.GetTextByKey(key);
 
     /// <summary>The text of a key with its placeholders filled in.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> arguments) => string.Format(Get(key), arguments);
+    public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
     /// <summary>Loads the tables, unless that has already succeeded.</summary>
     public void Init()

@@ -27,7 +27,9 @@ public sealed class SDKConfig
 
     /// <summary>The shop partner of the lucky draw's visit task; by default the reward server stands in for it.</summary>
     public ShopPartnerSettings shopPartner = new();
-    /// <summary>The host of the tracker links that take the "utm_" keys in a promotion's link; the others take those of attribution.</summary>
+    /// <summary>
+    /// The host of the tracker links that take the "utm_" keys in a promotion's or an offer's link; the others take those of attribution.
+    /// </summary>
     public string adjustTrackerHost = "app.adjust.com";
 
     /// <summary>The coin account that the developer scene's test calls use.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace DorOdod;
@@ -75,7 +76,7 @@ public sealed class PlatformUtilDefault : PlatformUtil
 
     public override void InitApplovinMax() { }
 
-    public override int GetVersionCode() => int.TryParse(SDKConfig.Instance.loginConfig.cversion, out var code) ? code : 0;
+    public override int GetVersionCode() => int.TryParse(SDKConfig.Instance.loginConfig.cversion, CultureInfo.InvariantCulture, out var code) ? code : 0;
 
     public override void SendEmail(string addresses, string title, string text) =>
         Log.Info($"{SDKLog.Red("发送邮件")}{addresses} {title} {text}");

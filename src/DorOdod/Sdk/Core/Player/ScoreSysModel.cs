@@ -23,9 +23,9 @@ public static class ScoreSysModel
 
     public static void AddUserScore(
         string sysCode, string coinCode, string backup, double coinCount, Action<HostCreditsModel>? success, Action? fail = null) =>
-        Host.AddUserScore(sysCode, coinCode, backup, coinCount.ToString(), HostAnswer.Of(success, fail));
+        Host.AddUserScore(sysCode, coinCode, backup, coinCount.ToString(Device.Current.Culture), HostAnswer.Of(success, fail));
 
     public static void SubUserScore(
         string sysCode, string coinCode, string backup, double coinCount, Action<HostCreditsModel>? success, Action? fail = null) =>
-        Host.SubUserScore(sysCode, coinCode, backup, coinCount.ToString(), HostAnswer.Of(success, fail));
+        Host.SubUserScore(sysCode, coinCode, backup, coinCount.ToString(Device.Current.Culture), HostAnswer.Of(success, fail));
 }

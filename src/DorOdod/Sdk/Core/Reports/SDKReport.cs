@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>Logs and sends analytics events; the shortcuts are the events of the core.</summary>
@@ -61,12 +63,12 @@ public static class SDKReport
         }
     }
 
-    static (string, object?) Interval(double seconds) => ("interval", seconds.ToString("N2"));
+    static (string, object?) Interval(double seconds) => ("interval", seconds.ToString("N2", CultureInfo.InvariantCulture));
 
     static void ReportLevel(string eventName, int level, Dictionary<string, string>? values)
     {
         values ??= [];
-        values["level"] = level.ToString();
+        values["level"] = level.ToString(CultureInfo.InvariantCulture);
         Report(eventName, values);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDK;
 
 /// <summary>The server's clock, by which the reward layer judges days. Changing the device's clock does not move it.</summary>
@@ -26,9 +28,9 @@ public sealed class TimeMgr
     {
         if (seconds <= 0)
             return false;
-        if (!long.TryParse(Settings.GetString(InstallSecondsKey), out var installSeconds))
+        if (!long.TryParse(Settings.GetString(InstallSecondsKey), CultureInfo.InvariantCulture, out var installSeconds))
         {
-            Settings.SetString(InstallSecondsKey, seconds.ToString());
+            Settings.SetString(InstallSecondsKey, seconds.ToString(CultureInfo.InvariantCulture));
             return false;
         }
         var (install, now) = (InZone(TimeUtil.ToDateTime(installSeconds), isLocalZone), NowIn(isLocalZone));

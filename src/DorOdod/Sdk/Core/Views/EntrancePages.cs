@@ -5,7 +5,7 @@ static class EntrancePages
 {
     public static readonly Dictionary<ExtendsSceneType, Action> Openers = new()
     {
-        [ExtendsSceneType.NewLuckyWheel] = WheelEntrance.Open,
+        [ExtendsSceneType.NewLuckyWheel] = () => KQNewWheelModel.Instance.Show(null),
         [ExtendsSceneType.PointsMall] = () => KQPointsMallModel.Instance.Show(null),
         [ExtendsSceneType.LuckyDrawPhone] = () => KQLuckyDrawPhoneModel.Instance.Show(null),
         [ExtendsSceneType.IntegralWall] = () => KQIntegralWallModel.Instance.Show(listener: null),

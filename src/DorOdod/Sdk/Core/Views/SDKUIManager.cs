@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>Opens, hides and destroys every page of the reward layer. Each page exists at most once.</summary>
@@ -71,6 +73,7 @@ public sealed class SDKUIManager
         if (!viewOpenDateTime.Remove(pageName, out var opened))
             return;
         var milliseconds = (Clock.Now - opened).TotalMilliseconds;
-        SDKReport.Report(SDKReportEvent.page_take, ("interval", milliseconds.ToString("#")), ("pageName", pageName));
+        SDKReport.Report(SDKReportEvent.page_take, ("interval", milliseconds.ToString("#", CultureInfo.InvariantCulture)),
+            ("pageName", pageName));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace DorOdod;
 
 /// <summary>Counts the openings and closes of one scene in this run, and judges them by its <see cref="KQGameSceneConfig"/>.</summary>
@@ -33,7 +35,7 @@ public sealed class ShowRules
                 return Refuse(scene, $"配置间隔出现时机：{SDKLog.Red(rule.lockTimes)} 当前打开次数：{SDKLog.Red(_OpenTimes)}");
             var seconds = (Clock.Now - lastShowTime).TotalSeconds;
             if (seconds <= rule.lockInterval)
-                return Refuse(scene, $"距离上次出现时间：{SDKLog.Red($"{seconds:N0}")} 要求间隔：{SDKLog.Red(rule.lockInterval)}");
+                return Refuse(scene, $"距离上次出现时间：{SDKLog.Red(seconds.ToString("N0", CultureInfo.InvariantCulture))} 要求间隔：{SDKLog.Red(rule.lockInterval)}");
         }
         _OpenTimes = 0;
         return true;

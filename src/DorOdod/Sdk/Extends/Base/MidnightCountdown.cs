@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>Shows the time to the next midnight of the server's clock, and tells when a day has ended.</summary>
@@ -33,7 +35,7 @@ public sealed class MidnightCountdown : Component
         (this.isLocalZone, sinceTick) = (isLocalZone, 0);
         var now = TimeMgr.Instance.NowIn(isLocalZone);
         midnight = now.Date.AddDays(1);
-        timeTex.Text = (midnight.Value.AddTicks(-1) - now).ToString(@"hh\:mm\:ss");
+        timeTex.Text = (midnight.Value.AddTicks(-1) - now).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 
     public void Stop() => midnight = null;

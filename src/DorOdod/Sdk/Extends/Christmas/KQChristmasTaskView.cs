@@ -201,7 +201,7 @@ public sealed partial class KQChristmasTaskView : KQExtendsView
         var title = Model.Config?.title ?? "";
         try
         {
-            return string.Format(title, $"<color=\"#FFED36\">{Model.LevelsToNextShake}</color>");
+            return string.Format(CultureInfo.InvariantCulture, title, $"<color=\"#FFED36\">{Model.LevelsToNextShake}</color>");
         }
         catch (FormatException)
         {

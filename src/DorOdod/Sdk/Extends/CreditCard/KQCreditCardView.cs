@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The virtual card that dollar accounts cash out to. Its bills are their record page for every feature.</summary>
@@ -76,7 +78,8 @@ public sealed partial class KQCreditCardView : KQCommonView
     {
         labBalance.Text = card.amount;
         labCardNumber.Text = card.cardNumber;
-        labDeadLine.Text = $"DEADLINE: {(DateTime.TryParse(card.expiry, out var expiry) ? expiry : DateTime.MinValue):MM/yy}";
+        var expiry = DateTime.TryParse(card.expiry, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+        labDeadLine.Text = "DEADLINE: " + expiry.ToString("MM/yy", CultureInfo.InvariantCulture);
         labCVV.Text = "CVV2: " + card.cvc;
         copyMark.Active = true;
     }

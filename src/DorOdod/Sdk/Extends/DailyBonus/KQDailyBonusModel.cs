@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The daily bonus as the server works it out. The page changes it after a cash-out and hands the same object on.</summary>
@@ -81,7 +83,8 @@ public sealed class KQDailyBonusModel : ViewModel<KQDailyBonusModel>
             {
                 Log.Info(SDKLog.Red($"新人红包对应{ecpm}配置为关"));
                 config.isTakeEnvelope = 1;
-                SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_hide, ("ecpm", ecpm.ToString("0.######")));
+                SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_hide,
+                    ("ecpm", ecpm.ToString("0.######", CultureInfo.InvariantCulture)));
             }
         if (config.envelopeRewardType == 1)
             config.isTakeEnvelope = 1;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>
@@ -88,7 +90,8 @@ public sealed partial class KQFriendRebateView : KQExtendsView
     {
         var data = _FriendRebate;
         RewardTxt.Text = data.adCoin.ToCurrencyString();
-        FriendCountTxt.Text = string.Format(LanguagesTool.Get("Number of friends") + ": {0}", data.invitedUserNum);
+        FriendCountTxt.Text =
+            string.Format(CultureInfo.InvariantCulture, LanguagesTool.Get("Number of friends") + ": {0}", data.invitedUserNum);
         InvitationCountTxt.Text = LanguagesTool.Format("Yesterday", $"<color=#E8F95C>{data.yesterdayInviteNum}</color>");
         Get.Text = LanguagesTool.Get("GET") + ":";
         FriendRewardTxt.Text = data.inviteCoin.ToCurrencyString();

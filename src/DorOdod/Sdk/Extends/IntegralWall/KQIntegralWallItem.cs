@@ -9,9 +9,6 @@ public sealed class KQIntegralWallItem : Component
     const string InstallCode = "install";
     const int HiddenInstall = 2, ShownInstall = 0;
 
-    // Links to this tracker carry the invitation in one escaped label, where others take plain parameters.
-    const string LabelledTrackerHost = "app.adjust.com";
-
     // The banner, the line between it and the tasks, and the template of a task line come first.
     const int FixedChildren = 3;
 
@@ -64,7 +61,8 @@ public sealed class KQIntegralWallItem : Component
     /// <summary>Sends the player to the partner app through its tracking link.</summary>
     public void OpenGame(string? gameCode, int id)
     {
-        var link = TrackingLink(integralItem, FrameConst.Account.inviteCode, SDKConfig.Instance.loginConfig.prdid);
+        var link = TrackingLink(integralItem, FrameConst.Account.inviteCode, SDKConfig.Instance.loginConfig.prdid,
+            SDKConfig.Instance.adjustTrackerHost);
         Log.Info("oneLinkUrl = " + link);
         PlatformUtil.GetInstance().OpenGame(integralItem.pkgName ?? "", integralItem.clsName ?? "", link, isOpenGame =>
             SDKExtendsReport.Report("Integral_Wall_item_click",
@@ -72,15 +70,16 @@ public sealed class KQIntegralWallItem : Component
     }
 
     /// <summary>
-    /// The offer's link with the player's invitation code, the media source and our product. The values are escaped, so that none of
-    /// them can add a parameter of its own.
+    /// The offer's link with the player's invitation code, the media source and our product. Links to the configured tracker host carry
+    /// the invitation in one escaped label, where others take plain parameters. The values are escaped, so that none of them can add a
+    /// parameter of its own.
     /// </summary>
-    public static string TrackingLink(KQIntegralItem offer, string? inviteCode, string? prdid)
+    public static string TrackingLink(KQIntegralItem offer, string? inviteCode, string? prdid, string trackerHost)
     {
         var (code, source, product) = (Uri.EscapeDataString(inviteCode ?? ""), Uri.EscapeDataString(offer.mediaSource ?? ""),
             Uri.EscapeDataString(prdid ?? ""));
         var baseUrl = offer.oneLinkUrl ?? "";
-        if (!baseUrl.Contains(LabelledTrackerHost, StringComparison.OrdinalIgnoreCase))
+        if (trackerHost.Length == 0 || !baseUrl.Contains(trackerHost, StringComparison.OrdinalIgnoreCase))
             return $"{baseUrl}?bindCode={code}&pid={source}&af_c_id={product}";
         var label = HeaderUtils.UrlEncode(Json.Write(new { bindCode = inviteCode ?? "", inviteType = 1 }));
         return $"{baseUrl}?label={label}&utm_source={source}&utm_campaign={product}";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>An invited friend and how far they have come in each of their tasks. Their picture shows their id.</summary>
@@ -43,7 +45,8 @@ public sealed class InviteItem : Component
             var line = taskItem.Clone(task_content);
             line.Active = true;
             line.Need("des").Need<Label>().Text = game.title;
-            line.Need("progress").Need<Label>().Text = string.Format("<color=#03AE07>{0}</color>/{1}", game.currentLevel, game.levels);
+            line.Need("progress").Need<Label>().Text =
+                string.Format(CultureInfo.InvariantCulture, "<color=#03AE07>{0}</color>/{1}", game.currentLevel, game.levels);
         }
     }
 

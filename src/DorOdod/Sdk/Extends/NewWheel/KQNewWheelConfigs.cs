@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The wheel as the server describes it.</summary>
@@ -24,7 +26,7 @@ public sealed class KQNewWheelInfo
     public int weight;
 
     /// <summary>The multiplier in whole per cent; no digits for 0.</summary>
-    public string Percent => (rate * 100).ToString("#");
+    public string Percent => (rate * 100).ToString("#", CultureInfo.InvariantCulture);
 }
 
 /// <summary>The sector that the server drew, what it paid, and the balances after it.</summary>

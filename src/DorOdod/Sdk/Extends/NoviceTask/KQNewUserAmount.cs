@@ -3,7 +3,7 @@ namespace Orvo.Drune.KQSDKExtends;
 /// <summary>The envelope that a new player gets once.</summary>
 public sealed class KQNewUserAmount
 {
-    /// <summary>In coins, for a cash envelope too; see <see cref="CashAmount"/>.</summary>
+    /// <summary>In coins as the server sends it, for a cash envelope too; see <see cref="CashAmount"/>.</summary>
     public double cash;
 
     public string currency = "";
@@ -20,8 +20,17 @@ public sealed class KQNewUserAmount
 
     public bool IsCash => rewardType == 1;
 
-    /// <summary>The amount in the account's currency; undivided while no usable rate is known.</summary>
-    public double CashAmount => PlayerInfo.PlayerWithdrawInfo is { rate: > 0 } info ? cash / info.rate : cash;
+    /// <summary>The amount in the account's currency; null while no rate is known, as coins shown for cash would be a wrong amount.</summary>
+    public double? CashAmount => CoinsPerCash is { } rate ? cash / rate : null;
+
+    /// <summary>
+    /// The coins that a cash unit is worth: the start-up balance record's rate, else the mall's page record's; null when neither is known
+    /// (the balance request failed, or the balance is switched off, and the mall has not been opened).
+    /// </summary>
+    public static int? CoinsPerCash =>
+        PlayerInfo.PlayerWithdrawInfo is { rate: > 0 } info ? info.rate
+        : KQPointsMallModel.Instance.Page is { rate: > 0 } page ? page.rate
+        : null;
 }
 
 /// <summary>A band of the eCPM of the player's first advertisement.</summary>

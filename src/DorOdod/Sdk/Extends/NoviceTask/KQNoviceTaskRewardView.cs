@@ -47,9 +47,11 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
     protected override void OnCreate()
     {
         withdrawAmount = envelope = NoviceTaskModel.Instance.commonData as KQNewUserAmount ?? withdrawAmount ?? new();
-        amountText.Text = envelope.IsCash
-            ? FrameConst.Account.symbol + envelope.CashAmount.ToCurrencyString()
-            : envelope.cash.ToCurrencyString();
+        // Without a rate there is no cash amount to tell, and coins would read as cash.
+        amountText.Text = !envelope.IsCash ? envelope.cash.ToCurrencyString()
+            : envelope.CashAmount is { } amount ? FrameConst.Account.symbol + amount.ToCurrencyString()
+            : "";
+        amountText.Node.Active = amountText.Text.Length > 0;
         noThanksBtn.Node.Active = envelope.IsCash;
         gem.Active = !envelope.IsCash;
         light.RotateTo(-180, HalfTurnSeconds).Eased(Ease.Linear).Looped();
@@ -61,7 +63,7 @@ public sealed class KQNoviceTaskRewardView : KQExtendsView
         if (envelope.IsCash)
         {
             KQWithdrawView.ShowView(
-                new() { amount = envelope.CashAmount, type = KQWithdrawType.new_user_envelope, id = 1, withdrawType = "", payIcon = "" },
+                new() { amount = envelope.CashAmount ?? 0, type = KQWithdrawType.new_user_envelope, id = 1, withdrawType = "", payIcon = "" },
                 OnCashedOut);
             return;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>The new-user envelope. Only the server knows whether it has been taken, and refuses once it has.</summary>
@@ -80,7 +82,8 @@ public sealed class NoviceTaskModel : CoverableModel<NoviceTaskModel>
     {
         Log.Info(SDKLog.Red($"新人红包对应{ecpm}配置为关"));
         ReqFailCallback();
-        SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_hide, ("ecpm", ecpm.ToString("0.######")));
+        SDKExtendsReport.Report(SDKExtendsReportEvent.novice_task_page_hide,
+            ("ecpm", ecpm.ToString("0.######", CultureInfo.InvariantCulture)));
     }
 
     void Offer(KQNewUserAmount envelope)

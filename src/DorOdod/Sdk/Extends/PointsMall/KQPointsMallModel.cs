@@ -9,7 +9,7 @@ public sealed class KQPointsMallModel : ViewModel<KQPointsMallModel>
     /// <summary>The new player's items that still have uses, as the page last found them.</summary>
     public List<WithdrawItems> newUserWithdrawItems = [];
 
-    /// <summary>The envelope on offer above the items; null once any feature has paid it out.</summary>
+    /// <summary>The envelope on offer above the items, its <c>cash</c> already in the account's currency; null once any feature has paid it out.</summary>
     public KQNewUserAmount? newUserAmount;
 
     /// <summary>The latest cash-out of the envelope that the mall knows of.</summary>
@@ -95,18 +95,33 @@ public sealed class KQPointsMallModel : ViewModel<KQPointsMallModel>
         ShowView();
     }
 
+    /// <summary>
+    /// Holds the envelope in cash, divided once here, with the rate at hand: the mall's own page record has one. Without any rate the
+    /// envelope is not offered this time, rather than offered in coins as if they were cash; the next opening asks again.
+    /// </summary>
+    void Offer(KQNewUserAmount envelope)
+    {
+        if (envelope.CashAmount is not { } amount)
+        {
+            Log.Info(SDKLog.Red("新人红包没有汇率，这次不显示"));
+            return;
+        }
+        envelope.cash = amount;
+        newUserAmount = envelope;
+    }
+
     void AskEnvelope(SDKViewLifeListener? caller)
     {
         ShowLoading();
         NoviceTaskModel.Instance.ReqNewUserEnvelope(envelope =>
         {
             HideLoading();
-            newUserAmount = envelope;
+            Offer(envelope);
             ShowView();
         }, (code, _) =>
         {
             HideLoading();
-            if (code is NotOffered or NoviceTaskModel.NoAnswer)
+            if (code == NotOffered)
                 ShowView();
             else
                 caller?.OnFail("");

@@ -49,7 +49,7 @@ public sealed class KQPointsMallView : MallView
             }
             maskObj.Active = isFirst;
             noviceObj.Active = true;
-            amountText.Text = FrameConst.Account.symbol + envelope.CashAmount.ToCurrencyString();
+            amountText.Text = FrameConst.Account.symbol + envelope.cash.ToCurrencyString();
             noviceWithdrawBtnText.Text = LanguagesTool.Get("Claim");
             tipsObj.Active = false;
             SDKExtendsReport.Report(SDKExtendsReportEvent.point_novice_show);
@@ -130,13 +130,13 @@ public sealed class KQPointsMallView : MallView
         if (Model.newUserAmount is not { } envelope)
             return;
         SDKExtendsReport.Report(SDKExtendsReportEvent.point_novice_withdraw_click);
-        var info = new KQWithdrawInfo { amount = envelope.CashAmount, type = KQWithdrawType.new_user_envelope, id = 1, withdrawType = "", payIcon = "" };
+        var info = new KQWithdrawInfo { amount = envelope.cash, type = KQWithdrawType.new_user_envelope, id = 1, withdrawType = "", payIcon = "" };
         KQWithdrawView.ShowView(info, () => OnNovicePaid(envelope));
     }
 
     void OnNovicePaid(KQNewUserAmount envelope)
     {
-        Model.newUserRecord = new() { transferStatus = 0, amount = envelope.CashAmount.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        Model.newUserRecord = new() { transferStatus = 0, amount = envelope.cash.ToString(System.Globalization.CultureInfo.InvariantCulture) };
         SDKExtendsReport.Report(SDKExtendsReportEvent.point_novice_withdraw_success);
         SDKExtendsAFReport.Report(SDKExtendsReportEvent.novice_task_withdraw_success);
         if (envelope.video == 1)

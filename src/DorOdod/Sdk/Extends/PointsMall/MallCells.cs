@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>A cell of a mall's grid: one item, which a press selects.</summary>
@@ -81,7 +83,7 @@ public sealed class MoneyGroupItem : BaseMallTaskGroupItem
         icon.Sprite = Resources.Load<Sprite>(isNew ? "UI/Mall/envelope_bills" : "UI/Mall/bills");
         des1.Active = isNew;
         des.Active = count.Node.Active = !isNew;
-        count.Text = data.UsesLeft.ToString();
+        count.Text = data.UsesLeft.ToString(CultureInfo.InvariantCulture);
         count.Color = data.UsesLeft == 0 ? Used : String2Color(localColor);
         cash.Text = Price(data.amount);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>
@@ -378,8 +380,9 @@ public abstract partial class MallView : KQExtendsView
             KQToastView.ShowNetworkError();
             return;
         }
-        Report("claim_success", ("pageName", item.type.ToString()), ("withdrawAmount", item.amount.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            ("withdrawId", item.id.ToString()), ("withdrawType", KQWithdrawPage.withdrawType));
+        Report("claim_success", ("pageName", item.type.ToString(CultureInfo.InvariantCulture)),
+            ("withdrawAmount", item.amount.ToString(CultureInfo.InvariantCulture)),
+            ("withdrawId", item.id.ToString(CultureInfo.InvariantCulture)), ("withdrawType", KQWithdrawPage.withdrawType));
         item.withdrawTimes++;
         Deduct(item);
         if (item.IsNewUser)

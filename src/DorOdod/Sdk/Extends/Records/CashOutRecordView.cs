@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDKExtends;
 
 /// <summary>A record page of cash-outs: the time, the amount and the state of each.</summary>
@@ -21,7 +23,7 @@ public abstract class CashOutRecordView : RecordView
 
     protected virtual void FillRow(Node row, KQInvitationAdWithdrawRecord_beanList entry)
     {
-        var amount = double.TryParse(entry.amount, out var number) ? number.ToCurrencyString() : entry.amount;
+        var amount = double.TryParse(entry.amount, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number.ToCurrencyString() : entry.amount;
         Cell(row, "Time").Text = entry.ctime;
         Cell(row, "Count").Text = $"+{_withdrawRecord.symbol}{amount}";
         var state = Cell(row, "State");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDK;
 
 /// <summary>The three chests that greet a player who has been away for the show rule's interval.</summary>
@@ -34,5 +36,5 @@ public sealed class OfflineBoxModel : ViewModel<OfflineBoxModel>
         return seconds >= interval;
     }
 
-    static DateTime? StoredTime(string key) => DateTime.TryParse(Settings.GetString(key), out var time) ? time : null;
+    static DateTime? StoredTime(string key) => DateTime.TryParse(Settings.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDK;
 
 /// <summary>The week of daily sign-ins. The server has no side for it, so both of its requests fail and no player gets to its page.</summary>
@@ -22,7 +24,7 @@ public sealed class SignInModel : ViewModel<SignInModel>
 
     public override bool IsUpLimit() => config is { checkedToday: 1 } or { currentDay: > LastDay };
 
-    public override string? GetSignCheckDay() => config?.currentDay.ToString();
+    public override string? GetSignCheckDay() => config?.currentDay.ToString(CultureInfo.InvariantCulture);
 }
 
 public sealed class VZSignConfig

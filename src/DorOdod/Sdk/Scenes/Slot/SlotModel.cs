@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Drune.KQSDK;
 
 /// <summary>The slot machine. Its symbol is drawn here; what a spin pays is the server's decision.</summary>
@@ -16,7 +18,10 @@ public sealed class SlotModel : ViewModel<SlotModel>
 
     public override void ReqStar(Action? success, Action? fail)
     {
-        config = new() { awards = [.. Enumerable.Range(1, SymbolCount).Select(id => new VZAward { id = id.ToString() })] };
+        config = new()
+        {
+            awards = [.. Enumerable.Range(1, SymbolCount).Select(id => new VZAward { id = id.ToString(CultureInfo.InvariantCulture) })],
+        };
         awardId = Rand.Range(1, config.awards.Length + 1);
         ShowByRule(success, fail);
     }
