@@ -49,17 +49,24 @@ public class CashOutTests : ServerTest
         Assert.Equal("b@example.test", Assert.Single(Player.Post("pay/api/withdraw_account").Data.Items)["exts"]["payeeAccount"].Text);
     }
 
+    /// <summary>"Email" is the account's own address, where a currency without wallets is paid.</summary>
     [Theory]
     [InlineData("giftcard", "PAY@example.test"), InlineData("giftcard", " pay@Example.Test "), InlineData("PagBank", "Pay@Example.test")]
+    [InlineData("Email", "pay@example.test"), InlineData("Email", " PAY@example.Test ")]
     public void AnEMailInOtherLettersOrWithBlanksIsStillAnotherPlayersPayee(string wallet, string dodge)
     {
         Server.Config.CashOut.MaxBindingsPerDay = 1;
-        var owner = LogIn("owner", "BR");
-        Assert.Equal(0, owner.Bind(wallet, "pay@example.test"));
-        Assert.Equal(0, owner.Bind(wallet, "Pay@example.test"));
+        var country = wallet == "Email" ? "DE" : "BR";
+        var owner = LogIn("owner", country);
+        Assert.Equal(0, Bind(owner, "pay@example.test"));
+        Assert.Equal(0, Bind(owner, "Pay@example.test"));
 
-        Assert.Equal(101, LogIn("device-2", "BR").Bind(wallet, dodge));
-        Assert.Equal(0, LogIn("device-3", "BR").Bind(wallet, "other@example.test"));
+        Assert.Equal(101, Bind(LogIn("device-2", country), dodge));
+        Assert.Equal(0, Bind(LogIn("device-3", country), "other@example.test"));
+
+        int Bind(Player player, string payee) => wallet == "Email"
+            ? player.PostData("account/api/account/bindEmail", new { email = payee }).Code
+            : player.Bind(wallet, payee);
     }
 
     [Fact]

@@ -98,11 +98,15 @@ internal sealed class Payees : Feature
     /// <summary>What makes two payees one: an e-mail address is the same in any letter case.</summary>
     static string SameOwner(string pattern, string account) => pattern == EmailPattern ? account.ToLowerInvariant() : account;
 
+    /// <summary>Where a currency has no wallets its cash-outs go to this address, so it too belongs to one player.</summary>
     static object BindEmail(Call call)
     {
-        var email = call.Data.Text("email");
+        var email = call.Data.Text("email").Trim(' ');
         if (!Matches(email, EmailPattern))
             throw Refusal.BadPayee();
+        var others = call.Db.Rows(row => row.GetString(0), "SELECT email FROM accounts WHERE user_id != $1 AND email != ''", call.UserId);
+        if (others.Any(other => SameOwner(EmailPattern, other) == SameOwner(EmailPattern, email)))
+            throw Refusal.BindLimit();
         (call.Account with { Email = email }).Save(call.Db);
         return Reply.Done;
     }

@@ -30,6 +30,8 @@ public class WebCacheTests
             game.Wait(0.1f);
             Assert.Equal((1, "second first"), (server.Requests, finished));
             Assert.Equal([Address, Address, "UI/Icon/gem"], new[] { first, second, refilled }.Select(picture => picture.Sprite?.Name));
+            Assert.All((string[])[PathTools.persistentPath, Path.GetDirectoryName(PathTools.GetSavePath(Address))!, PathTools.GetSavePath(Address)],
+                path => Assert.False(!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & ~OwnerOnly.FolderMode) != 0, $"{path} is open to others"));
         },
         game =>
         {

@@ -36,6 +36,29 @@ public class ScratchCardTests
         Assert.Equal((1, 0, "1"), (View(game).curCardIndex, View(game).nextCardIndex, game.TextOf("cardsLeftText")));
     });
 
+    /// <summary>A card right after a card that was not doubled pays its own draw; the pop-up's doubling pays its card's prize again.</summary>
+    [Fact]
+    public void EachCardPaysItsOwnDrawAndItsDoublingPaysItAgain() => Scenario.Run(ScratchScreens.Seasoned, game =>
+    {
+        ScratchScreens.Card(game);
+        foreach (var (amount, doubles) in new[] { (300, false), (500, true), (200, false) })
+        {
+            game.Server.Config.VideoReward.Coins = [amount];
+            ScratchScreens.Scratch(game.Tap("videoBtn").WatchVideo(), 6).WaitFor("RewardView").Wait(0.5f);
+            Assert.Equal(((double)amount).ToCurrencyString(), game.TextOf("balanceTxt"));
+            if (doubles)
+            {
+                game.Server.Config.VideoReward.Coins = [1];
+                Assert.Equal(((double)amount * 2).ToCurrencyString(), game.Tap("doubleBtn").WatchVideo().TextOf("balanceTxt"));
+                game.Tap("claimBtn");
+            }
+            else
+                game.Tap("RewardView/closeBtn");
+            game.Wait(1.2f);
+        }
+        Assert.Equal([300, 500, 500, 200], game.Account.Ledger.Where(entry => entry is { Reason: "video", Purse: Purse.Coins }).Select(entry => entry.Change));
+    });
+
     [Fact]
     public void TheOpeningEndsWithItsLastCardAndTheDayLimitHoldsUntilTheServersNextDay() => Scenario.Run(
         ScratchScreens.Seasoned with { Configure = config => config.ShowRules["LuckyScratch"].LevelMaxPerDay = 2 },

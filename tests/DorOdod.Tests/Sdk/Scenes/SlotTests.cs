@@ -21,9 +21,12 @@ public class SlotTests
         }
     });
 
-    /// <summary>Each spin pays its own draw, whether the one before it was doubled or not; a doubling pays its spin's prize again.</summary>
-    [Theory, InlineData(false), InlineData(true)]
-    public void ThreeSpinsPayTheServersAmountsAndThenThePageCloses(bool doublesTheSecond) => Scenario.Run(game =>
+    /// <summary>
+    /// Each spin pays its own draw, whether the one before it was doubled or not, and even when the server never heard of its video;
+    /// a doubling pays its spin's prize again.
+    /// </summary>
+    [Theory, InlineData(false, false), InlineData(true, false), InlineData(false, true), InlineData(true, true)]
+    public void ThreeSpinsPayTheServersAmountsAndThenThePageCloses(bool doublesTheSecond, bool losesTheSecondsVideo) => Scenario.Run(game =>
     {
         ScratchScreens.Slot(game);
         Assert.Equal("Spins:0/3", game.TextOf("currentText"));
@@ -31,7 +34,11 @@ public class SlotTests
         foreach (var (spin, amount) in new[] { (1, 300), (2, 500), (3, 200) })
         {
             game.Server.Config.VideoReward.Coins = [amount];
-            game.Tap("playBtn").WatchVideo().Tap("playBtn").WaitFor("RewardView").Wait(0.5f);
+            if (losesTheSecondsVideo && spin == 2)
+                game.Network.Fail("/api/host/video");
+            game.Tap("playBtn").WatchVideo();
+            game.Network.Heal();
+            game.Tap("playBtn").WaitFor("RewardView").Wait(0.5f);
             Assert.Equal(((double)amount).ToCurrencyString(), game.TextOf("balanceTxt"));
             Assert.Equal(spin, SlotModel.Instance.currentLevel);
             expected.Add(amount);

@@ -31,6 +31,8 @@ public static class PathTools
         if (suffix.Length is 0 or > LongestSuffix || !suffix.All(char.IsAsciiLetterOrDigit))
             suffix = OtherSuffix;
         var folder = $"{persistentPath}/{suffix}";
+        // One at a time, since only the last folder that is made gets the private mode.
+        CreatePath(persistentPath);
         CreatePath(folder);
         return $"{folder}/{Hash(url)}.{suffix}";
     }
@@ -45,7 +47,7 @@ public static class PathTools
     {
         try
         {
-            Directory.CreateDirectory(path);
+            OwnerOnly.CreateFolder(path);
         }
         catch (Exception exception) when (FileError.Is(exception))
         {
