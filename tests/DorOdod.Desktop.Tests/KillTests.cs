@@ -55,8 +55,14 @@ public sealed class KillTests : IDisposable
     Stopwatch? PlayFor(double seconds)
     {
         // Between levels, the wheel, its reward, the pop-up of the win and the wheel's close button are taken as they come, and so is
-        // the close button of the lucky card, the card album or the red envelope that a box on the board opens.
-        (float X, float Y)[] onwards = [PlayTests.SpinButton, PlayTests.NoDoubling, PlayTests.NextButton, (314, 571), (301, 250), (303, 299)];
+        // the close button of the lucky card, the card album or the red envelope that a box on the board opens. The second level's
+        // spotlights are followed: the coin counter, the envelope that its mall's tour holds out and the mall's back button, then the
+        // bonus pool's door, whose page closes where the red envelope's does.
+        (float X, float Y)[] onwards =
+        [
+            PlayTests.SpinButton, PlayTests.NoDoubling, PlayTests.NextButton, (314, 571), (301, 250), (303, 299),
+            PlayTests.CoinCounter, PlayTests.EnvelopeClaim, PlayTests.MallBack, PlayTests.PoolEntrance, PlayTests.PoolClose,
+        ];
         var (played, clicks) = (Stopwatch.StartNew(), 0);
         while (played.Elapsed.TotalSeconds < seconds)
         {

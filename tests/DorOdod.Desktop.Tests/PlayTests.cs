@@ -7,6 +7,11 @@ public sealed class PlayTests : IDisposable
     internal static readonly (float X, float Y) SkipButton = (300, -470), PopUp = (-290, 0), NextButton = (60, -250);
     internal static readonly (float X, float Y) SpinButton = (0, -440), NoDoubling = (0, -310);
 
+    // The coin counter, the points mall's back button and its newcomer's envelope; the bonus pool's door, second of four in the top row
+    // of the crown, and the close button of its page.
+    internal static readonly (float X, float Y) CoinCounter = (-220, 610), MallBack = (-311, 609), EnvelopeClaim = (232, 275);
+    internal static readonly (float X, float Y) PoolEntrance = (-72, 528), PoolClose = (300, 315);
+
     readonly DesktopGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -19,6 +24,7 @@ public sealed class PlayTests : IDisposable
         TakeTheFreeSpin();
         game.WaitForColor(PopUp.X, PopUp.Y, 0xFFF6DC);
         game.Click(NextButton.X, NextButton.Y);
+        FollowTheSpotlightsOfLevel2();
         WaitForBoard();
         game.Quit();
 
@@ -97,14 +103,36 @@ public sealed class PlayTests : IDisposable
         ClickUntilReported(NoDoubling, "RewardView");
     }
 
+    /// <summary>
+    /// The fresh second level points at the coin counter, whose mall tours the newcomer's envelope, and then at the bonus pool that the
+    /// wheel began to fill. Each spotlight is followed once it stands, as the stored steps of the guide tell.
+    /// </summary>
+    void FollowTheSpotlightsOfLevel2()
+    {
+        game.WaitUntil("the coin counter is pointed at", () => Stored("noviceUn", 1));
+        ClickUntilReported(CoinCounter, "point_novice_show");
+        ClickUntilReported(EnvelopeClaim, "point_novice_withdraw_click");
+        ClickUntil(MallBack, "the mall is left", () => Reported("page_quit_click", "PointsMall"));
+        game.WaitUntil("the pool is pointed at", () => Stored("bonusGuideUn", 1));
+        ClickUntilReported(PoolEntrance, "bonus_pool_entrance_click");
+        ClickUntil(PoolClose, "the pool is closed", () => Reported("page_quit_click", "BonusPool"));
+    }
+
+    bool Stored(string name, int value) => game.ReadFile("settings.json").Contains($"\"{name}\": {value}");
+
+    void ClickUntilReported((float X, float Y) place, string text) => ClickUntil(place, $"{text} is reported", () => Reported(text));
+
     // A click may come while a cover is still up.
-    void ClickUntilReported((float X, float Y) place, string text) => game.WaitUntil($"{text} is reported", () =>
+    void ClickUntil((float X, float Y) place, string what, Func<bool> done) => game.WaitUntil(what, () =>
     {
         game.Click(place.X, place.Y);
-        return Reported(text);
+        return done();
     });
 
     bool Reported(string text) => game.ReadFile("events.jsonl").Contains($"\"{text}\"");
+
+    /// <summary>A page's report, such as its close, with the page's name.</summary>
+    bool Reported(string text, string page) => game.ReadFile("events.jsonl").Contains($"\"{text}\",\"properties\":{{\"page_name\":\"{page}\"}}");
 
     void WaitForBoard() => game.WaitUntil("the board can be played", () => BoardIsUp(game));
 

@@ -76,6 +76,7 @@ public static class Gallery
         new("signin-week-done", game => TreeScreens.SignIn(game, 7, claimed: false)),
         new("boxes-float", game => BoxScreens.Float(game).Wait(4), BoxScreens.Eager),
         new("boxes-bubble", game => BoxScreens.Bubble(game), BoxScreens.Eager),
+        new("boxes-bubble-every-entrance", game => BoxScreens.Bubble(game).Wait(1), BoxScreens.EagerUnderEveryEntrance),
         new("boxes-popup", game => BoxScreens.Popup(game), BoxScreens.Eager),
         new("boxes-popup-opening", game => BoxScreens.Popup(game).Tap("boxBtn").Wait(0.6f), BoxScreens.Eager),
         new("boxes-offline", game => BoxScreens.Offline(game).Wait(2), BoxScreens.Welcoming),

@@ -15,6 +15,9 @@ public static class BoxScreens
         },
     };
 
+    /// <summary>The same, for a player far on whose newcomer plan runs, so that all nine reward entrances stand above the board.</summary>
+    public static Setup EagerUnderEveryEntrance => NewcomerScreens.Running with { Level = 27, Configure = Eager.Configure };
+
     /// <summary>The offline box greets every start, however short the time away.</summary>
     public static readonly Setup Welcoming = new()
     {

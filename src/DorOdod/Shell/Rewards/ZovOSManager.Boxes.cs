@@ -3,9 +3,12 @@ namespace DorOdod;
 // The gift boxes and the achievement. Each box shows only when its switch and its rule allow.
 public sealed partial class ZovOSManager
 {
-    /// <summary>Beside the level's name, clear of the board and of the buttons at the top, so that it never stands in a stroke's way.</summary>
-    // Right of the reward entrances, which keep to five a row.
-    static readonly Vector3 BubblePlace = new(300, 470, 0);
+    /// <summary>
+    /// In the right end of the reward entrances' second row, clear of the board and of the buttons at the top, so that it never stands
+    /// in a stroke's way. The entrances fill their rows from the left, centred, in as many columns as half of them need: whatever
+    /// their number, none stands right of 288 units in that row, and the board's frame begins below it.
+    /// </summary>
+    static readonly Vector3 BubblePlace = new(330, 405, 0);
 
     public void OpenBubbleBox() => BubbleModel.Instance.Show(BubblePlace, new ZovViewImp(SceneType.BubbleBox));
 

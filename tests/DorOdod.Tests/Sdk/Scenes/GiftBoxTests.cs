@@ -35,17 +35,23 @@ public class GiftBoxTests
     {
         game.WinLevels(2).SolveLevel().Tap("BtnConfirm").ClosePages();
         var bubble = game.Find("bubbleBtn");
-        Assert.Equal(new(300, 470), game.Find("BubbleBox/root").LocalPosition);
+        Assert.Equal(new(330, 405), game.Find("BubbleBox/root").LocalPosition);
         game.WinLevel();
         Assert.False(bubble.IsAlive);
     });
 
-    [Fact]
-    public void TheBubbleCoversNoControlWhileItFormsAndFloats() => Scenario.Run(BoxScreens.Eager, game =>
+    /// <summary>Each way in which the reward entrances fill their rows: one door, a full row, and three, four or five columns.</summary>
+    [Theory, InlineData(1), InlineData(5), InlineData(6), InlineData(7), InlineData(8), InlineData(9)]
+    public void TheBubbleCoversNoControlWhileItFormsAndFloats(int doors) =>
+        Scenario.Run(BoxScreens.EagerUnderEveryEntrance, game =>
     {
+        var crown = game.Find("SDKBtn").Children.Where(entrance => entrance.IsShown).ToList();
+        Assert.Equal(9, crown.Count);
+        foreach (var door in crown.Skip(doors))
+            door.Active = false;
         var bubble = BoxScreens.Bubble(game).Find("bubbleBtn");
         var controls = GW_GAME_PLAY.instance.Node.AllBelow<Button>().Select(button => button.Node)
-            .Concat(game.Board.listBlocks.Select(cell => cell.Node)).ToList();
+            .Concat(game.Board.listBlocks.Select(cell => cell.Node)).Append(game.Find("frame")).ToList();
         for (var sample = 0; sample < 40; sample++)
         {
             var covered = controls.Where(node => node.IsShown && node.ScreenRect.Overlaps(bubble.ScreenRect)).Select(node => node.Path);

@@ -20,8 +20,9 @@ public sealed class KQBubbleBoxView : KQView
     public Button bubbleBtn = null!;
     public Animation ani = null!;
 
-    // Small enough to float beside the play window's reward entrances.
-    const float RootScale = 0.75f;
+    // Small enough to float in the corner that the play window's reward entrances leave free, hop included, yet a bigger target than
+    // one of their pictures.
+    const float RootScale = 0.47f;
 
     public static Node Template()
     {
