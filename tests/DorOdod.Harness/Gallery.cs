@@ -239,6 +239,9 @@ public static class Gallery
         new("bonus-entrances-counting", game => BonusScreens.Entrances(BonusScreens.DailyCashedOut(game)), BonusScreens.Regular),
     ];
 
+    /// <summary>A locale for each language of the text tables.</summary>
+    public static readonly string[] Locales = ["en-US", "zh-CN", "id-ID", "pt-BR", "ru-RU", "fil-PH", "ms-MY", "es-ES", "th-TH", "vi-VN", "ja-JP"];
+
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>
     public static void Visit(string name, string locale, Action<TestGame> look)
     {

@@ -10,8 +10,9 @@ public static class Overlaps
     // Where a picture is at least this opaque, it hides what lies behind.
     const float Opaque = 0.5f;
 
-    // What lies behind a page drawn this opaque is out of sight; behind a dimming layer it is still seen.
-    const float PageOpaque = 0.9f;
+    // A picture this opaque is solid: a plate that a text may stand on, or a page that hides what is behind it. A glow, a shadow or a
+    // dimming layer is not.
+    const float Solid = 0.9f;
 
     // Letters that meet over less than this, across and up, only touch.
     const float Touch = 1.5f;
@@ -21,7 +22,7 @@ public static class Overlaps
 
     public static IEnumerable<string> Problems()
     {
-        var seen = Screen.Survey().Where(item => item.Graphic is Label or Picture or Spotlight).Select(item => new Shown(item)).ToList();
+        var seen = Screen.Survey().Where(item => item.Graphic is Label { PlainText.Length: > 0 } or Picture or Spotlight).Select(item => new Shown(item)).ToList();
         var texts = Enumerable.Range(0, seen.Count).Where(i => seen[i].Letters.Count > 0).ToList();
         var covers = new Dictionary<int, List<int>>();
         foreach (var i in texts)
@@ -63,7 +64,7 @@ public static class Overlaps
     static bool IsPartOf(List<Shown> seen, int part, int whole) =>
         part >= 0 && whole >= 0 && seen[part].Node.IsWithin(seen[whole].Node);
 
-    /// <summary>The picture behind a point of a text that shows there: the frontmost opaque one, or the blocking layer of its page.</summary>
+    /// <summary>The picture behind a point of a text that shows there: the frontmost solid one, or the blocking layer of its page.</summary>
     static int GroundAt(List<Shown> seen, int t, Vector2 point)
     {
         for (var k = t - 1; k >= 0; k--)
@@ -71,7 +72,7 @@ public static class Overlaps
             var item = seen[k];
             if (item.Label != null || !item.Bounds.Contains(point))
                 continue;
-            if (item.Blocks || item.OpacityAt(point) >= Opaque)
+            if (item.Blocks || item.OpacityAt(point) >= Solid)
                 return k;
         }
         return -1;
@@ -98,7 +99,7 @@ public static class Overlaps
                 if (item.Label != null || item.IsOverlay || item.OpacityAt(point) is var opacity && opacity < Opaque)
                     continue;
                 var (points, opaque) = covers.GetValueOrDefault(k, (0, true));
-                covers[k] = (points + 1, opaque && opacity >= PageOpaque);
+                covers[k] = (points + 1, opaque && opacity >= Solid);
                 break;
             }
         }
@@ -130,7 +131,7 @@ public static class Overlaps
     static bool IsHidden(List<Shown> seen, int t, Vector2 point)
     {
         for (var k = t + 1; k < seen.Count; k++)
-            if (seen[k].Label == null && (seen[k].Blocks || !seen[t].IsWithin(seen[k].Page)) && seen[k].OpacityAt(point) >= PageOpaque)
+            if (seen[k].Label == null && (seen[k].Blocks || !seen[t].IsWithin(seen[k].Page)) && seen[k].OpacityAt(point) >= Solid)
                 return true;
         return false;
     }
@@ -187,7 +188,7 @@ public static class Overlaps
             this.seen = seen;
             Matrix3x2.Invert(seen.ToScreen, out fromScreen);
             var clip = seen.Clip.Intersect(Screen.Rect);
-            if (seen.Graphic is Label { PlainText.Length: > 0 } label)
+            if (seen.Graphic is Label label)
             {
                 Label = label;
                 Letters = [.. label.LetterBoxes.Select(letter => letter.Box.Transform(seen.ToScreen).Intersect(clip)).Where(box => !box.IsEmpty)];
@@ -245,7 +246,8 @@ public static class Overlaps
                 return 0;
             if (seen.Graphic is Spotlight spotlight)
                 return Vector2.Distance(Vector2.Transform(point, fromScreen), spotlight.Centre) <= spotlight.Radius ? 0 : seen.Alpha;
-            var picture = (Picture)seen.Graphic;
+            if (seen.Graphic is not Picture picture)
+                return 0;
             if (picture.Sprite is not { } sprite)
                 return seen.Alpha;
             var rect = picture.ShownRect;

@@ -70,15 +70,13 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>
-    /// Where ink is drawn: a box round each glyph that has any, with its outline, in the node's space, and the line that it is on.
-    /// </summary>
+    /// <summary>Where ink is drawn: a box round each glyph that has any, without its outline, in the node's space, and the line that it is on.</summary>
     public IEnumerable<(Rect Box, int Line)> LetterBoxes
     {
         get
         {
             var look = Look;
-            var (corner, scale, outline) = (TextRect.Min with { Y = TextRect.Max.Y }, Fitted.Scale, OutlineWidth * Fitted.Scale);
+            var (corner, scale) = (TextRect.Min with { Y = TextRect.Max.Y }, Fitted.Scale);
             var glyph = new ushort[1];
             var ink = new SKRect[1];
             foreach (var placed in look.Placed())
@@ -91,7 +89,7 @@ public sealed class Label : Graphic
                     continue;
                 var (min, max) = (placed.Origin + new Vector2(ink[0].Left, ink[0].Top), placed.Origin + new Vector2(ink[0].Right, ink[0].Bottom));
                 var box = new Rect(corner + new Vector2(min.X, -max.Y) * scale, corner + new Vector2(max.X, -min.Y) * scale);
-                yield return (box.Grow(outline), placed.Line);
+                yield return (box, placed.Line);
             }
         }
     }
