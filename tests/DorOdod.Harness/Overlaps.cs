@@ -17,6 +17,9 @@ public static class Overlaps
     // Letters that meet over less than this, across and up, only touch.
     const float Touch = 1.5f;
 
+    // Two texts on one line need this share of their type size between them, about a space, or they read as one.
+    const float LeastGap = 0.25f;
+
     // The largest raster made of a picture to tell where it is opaque; larger ones are looked at in less detail.
     const int MostSamplePixels = 160_000;
 
@@ -108,20 +111,30 @@ public static class Overlaps
         return [.. covers.Where(cover => cover.Value.Points < text.Visible.Count).Select(cover => cover.Key)];
     }
 
-    /// <summary>Two texts whose letters meet where nothing between them hides the one behind.</summary>
+    /// <summary>
+    /// Two texts whose letters meet where nothing between them hides the one behind, or that stand on one line with less room between
+    /// a letter of each than a space, so that they read as one.
+    /// </summary>
     static IEnumerable<string> Meeting(List<Shown> seen, int i, int j)
     {
         var (back, front) = (seen[i], seen[j]);
-        if (!back.Extent.Overlaps(front.Extent) || !back.IsWithin(front.Page))
+        var room = Math.Min(back.TypeSize, front.TypeSize) * LeastGap;
+        if (!back.Extent.Grow(room).Overlaps(front.Extent) || !back.IsWithin(front.Page))
             yield break;
         foreach (var a in back.Letters)
         {
             foreach (var b in front.Letters)
             {
-                var both = a.Intersect(b);
-                if (both.Width < Touch || both.Height < Touch || IsHiddenBetween(seen, i, j, both.Centre) || IsHidden(seen, j, both.Centre))
+                var both = a.Box.Intersect(b.Box);
+                var meets = both.Width >= Touch && both.Height >= Touch;
+                var (gap, across) = (-both.Width, both.Height);
+                var crowds = !meets && char.IsLetter(a.Character) && char.IsLetter(b.Character) && gap < room
+                    && across >= Math.Min(a.Box.Height, b.Box.Height) / 2;
+                var at = meets ? both.Centre : (a.Box.Centre + b.Box.Centre) / 2;
+                if (!(meets || crowds) || IsHiddenBetween(seen, i, j, at) || IsHidden(seen, j, at))
                     continue;
-                yield return $"{front.Node.Path}: \"{front.Label!.PlainText}\" runs into \"{back.Label!.PlainText}\" of {back.Node.Path}";
+                var how = meets ? "runs into" : "has no room from";
+                yield return $"{front.Node.Path}: \"{front.Label!.PlainText}\" {how} \"{back.Label!.PlainText}\" of {back.Node.Path}";
                 yield break;
             }
         }
@@ -191,8 +204,9 @@ public static class Overlaps
             if (seen.Graphic is Label label)
             {
                 Label = label;
-                Letters = [.. label.LetterBoxes.Select(letter => letter.Box.Transform(seen.ToScreen).Intersect(clip)).Where(box => !box.IsEmpty)];
-                Extent = Letters.Aggregate(default(Rect), (all, box) => all.Union(box));
+                Letters = [.. label.LetterBoxes.Select(letter => (Box: letter.Box.Transform(seen.ToScreen).Intersect(clip), letter.Character)).Where(letter => !letter.Box.IsEmpty)];
+                Extent = Letters.Aggregate(default(Rect), (all, letter) => all.Union(letter.Box));
+                TypeSize = label.ShownFontSize * new Vector2(seen.ToScreen.M21, seen.ToScreen.M22).Length();
             }
             else if (seen.Graphic is Picture picture)
                 Bounds = picture.ShownRect.Transform(seen.ToScreen).Intersect(clip);
@@ -209,7 +223,10 @@ public static class Overlaps
 
         public Label? Label { get; }
 
-        public List<Rect> Letters { get; } = [];
+        public List<(Rect Box, char Character)> Letters { get; } = [];
+
+        /// <summary>The shown type size of a text, in screen units.</summary>
+        public float TypeSize { get; }
 
         /// <summary>The <see cref="Samples"/> that no page drawn later hides.</summary>
         public List<Vector2> Visible { get; set; } = [];
@@ -235,7 +252,8 @@ public static class Overlaps
 
         /// <summary>Points inside each letter's box, clear of its edges.</summary>
         public IEnumerable<Vector2> Samples =>
-            from box in Letters
+            from letter in Letters
+            let box = letter.Box
             from x in Steps
             from y in Steps
             select box.Min + box.Size * new Vector2(x, y);

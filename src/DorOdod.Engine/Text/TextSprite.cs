@@ -25,7 +25,7 @@ readonly record struct TextLook(TextBlock Block, float Align, Color Color, Color
             {
                 var cluster = clusters[i];
                 foreach (var glyph in block.Shaped.Glyphs[cluster.FirstGlyph..cluster.EndGlyph])
-                    yield return new(glyph, pen + glyph.Offset, cluster.Style, number);
+                    yield return new(glyph, pen + glyph.Offset, cluster.Style, number, cluster.Index);
                 pen.X += cluster.Width;
             }
             top += line.TypeSize * TextBlock.LineHeight;
@@ -33,7 +33,8 @@ readonly record struct TextLook(TextBlock Block, float Align, Color Color, Color
     }
 }
 
-readonly record struct PlacedGlyph(ShapedText.Glyph Glyph, Vector2 Origin, ShapedText.Style Style, int Line);
+/// <param name="Index">Where its cluster starts in the text.</param>
+readonly record struct PlacedGlyph(ShapedText.Glyph Glyph, Vector2 Origin, ShapedText.Style Style, int Line, int Index);
 
 /// <summary>A painted text, so that it is cached and stamped like any picture.</summary>
 sealed class TextSprite(TextLook look) : Sprite("text", look.Block.Size + new Vector2(2 * look.Margin))

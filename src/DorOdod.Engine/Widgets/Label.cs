@@ -70,8 +70,11 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Where ink is drawn: a box round each glyph that has any, without its outline, in the node's space, and the line that it is on.</summary>
-    public IEnumerable<(Rect Box, int Line)> LetterBoxes
+    /// <summary>
+    /// Where ink is drawn: a box round each glyph that has any, without its outline, in the node's space, with the line that it is on
+    /// and the character of <see cref="PlainText"/> that it shows.
+    /// </summary>
+    public IEnumerable<(Rect Box, int Line, char Character)> LetterBoxes
     {
         get
         {
@@ -89,7 +92,7 @@ public sealed class Label : Graphic
                     continue;
                 var (min, max) = (placed.Origin + new Vector2(ink[0].Left, ink[0].Top), placed.Origin + new Vector2(ink[0].Right, ink[0].Bottom));
                 var box = new Rect(corner + new Vector2(min.X, -max.Y) * scale, corner + new Vector2(max.X, -min.Y) * scale);
-                yield return (box, placed.Line);
+                yield return (box, placed.Line, Shaped.Text[placed.Index]);
             }
         }
     }

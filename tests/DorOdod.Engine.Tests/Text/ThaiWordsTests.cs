@@ -48,11 +48,15 @@ public class ThaiWordsTests
         }
     }
 
-    // The Thai runs of the text tables, the Host's texts and the server's.
+    // The Thai runs of the text tables, the Host's texts, the server's, the privacy page and the configuration.
     static IEnumerable<string> GameTexts()
     {
         var root = Path.GetFullPath(Path.Combine(Assets.Folder, ".."));
-        string[] files = ["assets/langs.csv", "assets/Host/texts.json", "src/DorOdod.Server/texts.json", .. Directory.GetFiles(Path.Combine(root, "assets/VZLanguages"), "*.json")];
+        string[] files =
+        [
+            "assets/langs.csv", "assets/Host/texts.json", "src/DorOdod.Server/texts.json", "assets/Privacy/thai.txt", "assets/SDKExtendsResConfig.json",
+            "assets/VZCountry.json", .. Directory.GetFiles(Path.Combine(root, "assets/VZLanguages"), "*.json"),
+        ];
         return files.SelectMany(file => System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(Path.Combine(root, file)), "[\u0E00-\u0E7F]+"))
             .Select(match => match.Value);
     }

@@ -38,7 +38,8 @@ public class DrawingTests
             Box(plate, Text("On its plate").Sized(260, 60)).Sized(300, 80).At(0, 500),
             Box(plate, Text("Off the edge of its plate").Sized(420, 60)).Sized(200, 80).At(0, 380),
             Text("First").Sized(200, 60).At(-20, 260),
-            Text("Second").Sized(200, 60).At(20, 260),
+            Text("Second").Sized(200, 60).At(10, 260),
+            Row(Text("Draw").OneLine(), Text("Tree").OneLine()).Spaced(0).At(0, 600),
             Text("Hidden").Sized(200, 60).At(0, 140),
             Box(plate).Sized(40, 80).At(0, 140),
             Box(plate, Text("Meant").Sized(200, 60).At(0, 0)).Sized(150, 90).At(0, 20),
@@ -50,7 +51,8 @@ public class DrawingTests
 
         string[] expected =
         [
-            "\"Off the edge of its plate\" stands on", "\"Second\" runs into \"First\"", "\"Hidden\" lies under",
+            "\"Off the edge of its plate\" stands on", "\"Second\" runs into \"First\"", "\"Tree\" has no room from \"Draw\"",
+            "\"Hidden\" lies under",
             "\"Unbreakablewordsoflength\" breaks",
         ];
         Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
