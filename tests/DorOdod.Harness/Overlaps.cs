@@ -17,8 +17,8 @@ public static class Overlaps
     // Letters that meet over less than this, across and up, only touch.
     const float Touch = 1.5f;
 
-    // Two texts on one line need this share of their type size between them, about a space, or they read as one.
-    const float LeastGap = 0.25f;
+    // Two texts on one line need this share of their type size between them, twice a space, or they read as one.
+    const float LeastGap = 0.5f;
 
     // The largest raster made of a picture to tell where it is opaque; larger ones are looked at in less detail.
     const int MostSamplePixels = 160_000;
@@ -119,7 +119,7 @@ public static class Overlaps
     {
         var (back, front) = (seen[i], seen[j]);
         var room = Math.Min(back.TypeSize, front.TypeSize) * LeastGap;
-        if (!back.Extent.Grow(room).Overlaps(front.Extent) || !back.IsWithin(front.Page))
+        if (!back.Extent.Grow(room).Overlaps(front.Extent))
             yield break;
         foreach (var a in back.Letters)
         {
@@ -128,7 +128,7 @@ public static class Overlaps
                 var both = a.Box.Intersect(b.Box);
                 var meets = both.Width >= Touch && both.Height >= Touch;
                 var (gap, across) = (-both.Width, both.Height);
-                var crowds = !meets && char.IsLetter(a.Character) && char.IsLetter(b.Character) && gap < room
+                var crowds = !meets && char.IsLetterOrDigit(a.Character) && char.IsLetterOrDigit(b.Character) && gap < room
                     && across >= Math.Min(a.Box.Height, b.Box.Height) / 2;
                 var at = meets ? both.Centre : (a.Box.Centre + b.Box.Centre) / 2;
                 if (!(meets || crowds) || IsHiddenBetween(seen, i, j, at) || IsHidden(seen, j, at))
@@ -149,12 +149,13 @@ public static class Overlaps
         return false;
     }
 
+    // Letters behind a dimming layer or a wash still show, and what is written over them runs into them.
     static bool IsHiddenBetween(List<Shown> seen, int back, int front, Vector2 point)
     {
         for (var k = back + 1; k < front; k++)
         {
             var item = seen[k];
-            if (item.Label == null && item.Bounds.Contains(point) && (item.Blocks || item.OpacityAt(point) >= Opaque))
+            if (item.Label == null && item.Bounds.Contains(point) && item.OpacityAt(point) >= (item.Blocks ? Solid : Opaque))
                 return true;
         }
         return false;
