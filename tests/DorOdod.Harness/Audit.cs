@@ -10,7 +10,11 @@ public static class Audit
         .. game.Missing.Distinct().Select(name => $"missing: {name}"),
         .. game.Logs.Where(entry => entry.Level == LogLevel.Warning && IsAboutANode(entry.Text)).Select(entry => entry.Text).Distinct(),
         .. TestGame.ShownNodes().SelectMany(node => ProblemsOf(node).Select(problem => $"{node.Path}: {problem}")),
+        .. OnlyOwnBoxes ? [] : Overlaps.Problems(),
     ];
+
+    /// <summary>GALLERY_CHECKS=boxes checks each graphic against its own box only, and not where graphics meet.</summary>
+    static bool OnlyOwnBoxes => Environment.GetEnvironmentVariable("GALLERY_CHECKS") == "boxes";
 
     static bool IsAboutANode(string warning) => warning.EndsWith(" not found", StringComparison.Ordinal) || warning.EndsWith(" not clickable", StringComparison.Ordinal);
 

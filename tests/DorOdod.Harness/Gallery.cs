@@ -243,6 +243,9 @@ public static class Gallery
         new("bonus-spotlight", game => BonusScreens.BonusSpotlight(game), BonusScreens.FirstBonus),
     ];
 
+    /// <summary>A locale for each language of the text tables.</summary>
+    public static readonly string[] Locales = ["en-US", "zh-CN", "id-ID", "pt-BR", "ru-RU", "fil-PH", "ms-MY", "es-ES", "th-TH", "vi-VN", "ja-JP"];
+
     /// <summary>Opens a screen in a fresh game, lets it come to rest, and hands it to <paramref name="look"/>.</summary>
     public static void Visit(string name, string locale, Action<TestGame> look)
     {

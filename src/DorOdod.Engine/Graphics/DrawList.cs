@@ -55,6 +55,9 @@ sealed class DrawList
     Vector2 scale;
     bool isSteady, isUnseen, isAhead, isInside, keepsTurns, isNew, mayWait;
 
+    // While the graphics are only listed, each as it stands, for a look at what the screen shows.
+    bool surveys;
+
     // While a zooming node's parts with a drawing order of their own are listed, apart from the layer that stands for the rest of it.
     bool orderedOnly;
 
@@ -100,6 +103,22 @@ sealed class DrawList
             layer.Dispose();
             zoomed.Remove(node);
         }
+    }
+
+    /// <summary>
+    /// Every graphic that shows, front last, with the matrix from its node's space and the clip of the masks above, both in
+    /// <paramref name="toScreen"/>'s space. Flattened and zooming parts are listed graphic by graphic, as they are painted into their
+    /// pictures. Nothing is painted.
+    /// </summary>
+    public List<Seen> Survey(in Matrix3x2 toScreen, Rect screen)
+    {
+        (surveys, ahead) = (true, 0);
+        entries.Clear();
+        Collect(Scene.Root, new Entry { Matrix = toScreen, Alpha = 1, Zoom = 1, Clip = screen }, screen);
+        surveys = false;
+        CollectionsMarshal.AsSpan(entries).Sort();
+        var seen = entries.Where(entry => !entry.IsUnseen).Select(entry => new Seen(entry.Graphic, entry.Matrix, entry.Clip, entry.Alpha * entry.Graphic.Alpha));
+        return [.. seen];
     }
 
     /// <summary>Stamps a sprite into a rectangle of the current graphic's node.</summary>
@@ -305,13 +324,13 @@ sealed class DrawList
             state.Tone = node.Tone;
         if (node.Order is { } order)
             (state.Order, state.Clip) = (order, screen);
-        if (FlattenOf(node) is { } flattened)
+        if (!surveys && FlattenOf(node) is { } flattened)
         {
             if (!orderedOnly && flattened.Alpha > 0 && !state.IsUnseen && node.Rect.Transform(state.Matrix).Overlaps(state.Clip))
                 entries.Add(state with { Graphic = flattened, Place = entries.Count });
             return;
         }
-        if (node.Zoom != 1 && !isInside && !orderedOnly && !state.IsUnseen && node.ChildList.Count > 0)
+        if (node.Zoom != 1 && !surveys && !isInside && !orderedOnly && !state.IsUnseen && node.ChildList.Count > 0)
         {
             if (!zoomed.TryGetValue(node, out var layer))
                 zoomed[node] = layer = new ZoomLayer(node);
@@ -417,3 +436,9 @@ sealed class DrawList
         public readonly int CompareTo(Entry other) => Order != other.Order ? Order.CompareTo(other.Order) : Place - other.Place;
     }
 }
+
+/// <summary>A graphic as the screen shows it.</summary>
+/// <param name="ToScreen">From its node's space to the screen's.</param>
+/// <param name="Clip">What the masks above leave of the screen.</param>
+/// <param name="Alpha">Its opacity, with that of the nodes above.</param>
+public readonly record struct Seen(Graphic Graphic, Matrix3x2 ToScreen, Rect Clip, float Alpha);

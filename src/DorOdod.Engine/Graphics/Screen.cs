@@ -149,6 +149,13 @@ public static class Screen
         return png!.ToArray();
     }
 
+    /// <summary>Every graphic that the scene shows, in the order in which they are drawn, in screen units.</summary>
+    public static List<Seen> Survey()
+    {
+        Scene.UpdateLayout();
+        return new DrawList().Survey(Matrix3x2.Identity, Rect);
+    }
+
     /// <summary>Asks, while drawing, for another look next frame even if the scene stays as it is.</summary>
     internal static void DrawAgain() => drawnVersion = -1;
 

@@ -41,10 +41,14 @@ public abstract class Sprite
     public Sprite Cropped(float radius) => new CroppedSprite(this, radius);
 
     /// <summary>Red, green, blue and alpha bytes, not premultiplied, from the top row down.</summary>
-    public unsafe byte[] RenderPixels(int width, int height)
+    public byte[] RenderPixels(int width, int height) => RenderPixels(width, height, Size);
+
+    /// <inheritdoc cref="RenderPixels(int, int)"/>
+    /// <param name="size">The size in units that it is shown at, which shapes a sliced or drawn box.</param>
+    public unsafe byte[] RenderPixels(int width, int height, Vector2 size)
     {
         var pixels = new byte[width * height * 4];
-        using var image = Render(width, height, Size);
+        using var image = Render(width, height, size);
         fixed (byte* start = pixels)
             image.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
         return pixels;

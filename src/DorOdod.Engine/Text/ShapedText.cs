@@ -27,12 +27,16 @@ sealed class ShapedText
             i += length;
         }
         ShapeRun(run, runStart, Text.Length);
+        ThaiMarks = ThaiWords.Marks(Text);
     }
 
     /// <summary>Without tags.</summary>
     public string Text { get; }
 
     public float Size { get; }
+
+    /// <summary>Where its Thai words begin, if it has any Thai.</summary>
+    public ThaiWords.Mark[]? ThaiMarks { get; }
 
     public List<Cluster> Clusters { get; } = [];
 

@@ -43,7 +43,7 @@ sealed class TextBlock
                 next = i + 1;
                 return Measure(start, i);
             }
-            var kind = i == start ? Break.Never : LineBreaks.Between(text[index - 1], text[index]);
+            var kind = i == start ? Break.Never : LineBreaks.Between(text, index, Shaped.ThaiMarks);
             if (kind == Break.Allowed)
                 (allowed, allowedAt) = (i, width);
             else if (kind == Break.Reluctant)

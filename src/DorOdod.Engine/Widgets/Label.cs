@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Diagnostics.CodeAnalysis;
 
 namespace DorOdod.Engine;
@@ -69,7 +70,36 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Where ink is drawn: a box round each glyph that has any, without its outline, in the node's space, with the line that it is on
+    /// and the character of <see cref="PlainText"/> that it shows.
+    /// </summary>
+    public IEnumerable<(Rect Box, int Line, char Character)> LetterBoxes
+    {
+        get
+        {
+            var look = Look;
+            var (corner, scale) = (TextRect.Min with { Y = TextRect.Max.Y }, Fitted.Scale);
+            var glyph = new ushort[1];
+            var ink = new SKRect[1];
+            foreach (var placed in look.Placed())
+            {
+                var face = placed.Style.Face.Drawing;
+                face.Size = placed.Style.Size;
+                glyph[0] = placed.Glyph.Id;
+                face.GetGlyphWidths(glyph, null, ink);
+                if (ink[0].IsEmpty)
+                    continue;
+                var (min, max) = (placed.Origin + new Vector2(ink[0].Left, ink[0].Top), placed.Origin + new Vector2(ink[0].Right, ink[0].Bottom));
+                var box = new Rect(corner + new Vector2(min.X, -max.Y) * scale, corner + new Vector2(max.X, -min.Y) * scale);
+                yield return (box, placed.Line, Shaped.Text[placed.Index]);
+            }
+        }
+    }
+
     internal override float Reach => FontSize;
+
+    TextLook Look => new(Fitted, (int)Align / 2f, Color with { A = 1 }, Outline, OutlineWidth);
 
     ShapedText Shaped
     {
@@ -106,7 +136,7 @@ public sealed class Label : Graphic
     {
         if (Text.Length == 0)
             return;
-        var look = new TextLook(Fitted, (int)Align / 2f, Color with { A = 1 }, Outline, OutlineWidth);
+        var look = Look;
         if (painted?.Look != look)
         {
             ForgetPaint();

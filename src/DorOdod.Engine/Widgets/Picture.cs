@@ -22,18 +22,26 @@ public sealed class Picture : Graphic
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNaturalSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>The part of the node that the sprite is stretched over, in the node's space; empty when nothing is shown.</summary>
+    public Rect ShownRect
+    {
+        get
+        {
+            var rect = Node.Rect;
+            if (Sprite == null)
+                return KeepsAspect ? default : rect with { Max = rect.Max with { X = rect.Min.X + rect.Width * FillAmount } };
+            if (KeepsAspect && !Sprite.IsElastic)
+                rect = Rect.Around(rect.Centre, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
+            return FillAmount > 0 ? rect : default;
+        }
+    }
+
     internal override void Draw(DrawList list)
     {
-        var rect = Node.Rect;
+        var rect = ShownRect;
         if (Sprite == null)
-        {
-            if (!KeepsAspect)
-                list.AddPlain(rect with { Max = rect.Max with { X = rect.Min.X + rect.Width * FillAmount } }, Color);
-            return;
-        }
-        if (KeepsAspect && !Sprite.IsElastic)
-            rect = Rect.Around(rect.Centre, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
-        if (FillAmount > 0)
+            list.AddPlain(rect, Color);
+        else
             list.Add(Sprite, rect, Color, FillMethod, FillAmount, FlipX);
     }
 }

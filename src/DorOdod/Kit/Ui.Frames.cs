@@ -80,7 +80,7 @@ public static partial class Ui
     /// <summary>A line of the toast. Its label is its first child.</summary>
     public static Node ToastBubble() =>
         Row(Text(size: TypeSize.Body).Tinted(Color.White))
-            .On(new BoxStyle(Color.Hex(0x2A1708), 32) { Outline = Palette.Cream, OutlineWidth = 3 }, new(44, 19));
+            .On(new BoxStyle(Color.Hex(0x2A1708), 32) { Outline = Palette.Cream, OutlineWidth = 3 }, new(44, 19)).With<Overlay>();
 
     /// <summary>Covers the screen and stops the pointer while something is fetched.</summary>
     public static Node LoadingCover(Words? words = null) => Group(
@@ -88,7 +88,7 @@ public static partial class Ui
         .With(new Picture { Color = Palette.Shade.WithAlpha(0.35f) }).Fill().Blocking().Playing(LateFadeIn);
 
     /// <summary>A tapping hand whose fingertip is at the node's position.</summary>
-    public static Node GuideHand() => Group(Art("UI/Kit/hand", 120, 140).At(24, -62).Playing(Clips.Tap));
+    public static Node GuideHand() => Group(Art("UI/Kit/hand", 120, 140).At(24, -62).Playing(Clips.Tap)).With<Overlay>();
 
     /// <summary>What a guide says.</summary>
     public static Node SpeechBubble(Words words = default) =>

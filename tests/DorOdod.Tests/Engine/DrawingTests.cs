@@ -9,6 +9,7 @@ public class DrawingTests
     [InlineData("<color='red'>one</color> <size=10>a < b</size>\n\nx", 600, "one a < b||x")]
     [InlineData("一笔画过，田里", 115, "一笔画|过，田里")]
     [InlineData("ที่นี่เป็นที่", 75, "ที่นี่|เป็นที่")]
+    [InlineData("ยังไม่ได้ติดตั้งแอปกระเป๋าเงิน", 150, "ยังไม่ได้|ติดตั้งแอป|กระเป๋าเงิน")]
     public void TextWrapsBetweenWordsAndClusters(string text, float width, string lines) => Scenario.Bare(_ =>
     {
         var label = Scene.Root.Add(Text(text).Sized(width, 500)).Need<Label>();
@@ -19,13 +20,42 @@ public class DrawingTests
     public void TheAuditNoticesWhatIsWrongWithAScreen() => Scenario.Bare(game =>
     {
         var shrunk = Text("Congratulations", 40).Sized(220, 50);
-        Scene.Root.Add(Group(shrunk, Text("Congratulations").Sized(60, 30), Text("\U0010FFFD"), Art("nowhere", 1, 1), CloseButton().At(400, 0)));
+        Scene.Root.Add(Group(shrunk, Text("Congratulations").Sized(60, 30).At(0, 200), Text("\U0010FFFD").At(0, -200), Art("nowhere", 1, 1),
+            CloseButton().At(400, 0)));
 
         var problems = Audit.Problems(game.Step());
 
         Assert.InRange(shrunk.Need<Label>().ShownFontSize, 18, 30);
-        Assert.Equal(4, problems.Count);
-        Assert.All(["missing: nowhere", "overflows", "no font has", "off the screen"], part => Assert.Contains(problems, p => p.Contains(part)));
+        string[] expected = ["missing: nowhere", "overflows", "no font has", "off the screen", "inside a word"];
+        Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
+    });
+
+    [Fact]
+    public void TheAuditSeesWhereTextsMeetOtherTextsAndPictures() => Scenario.Bare(game =>
+    {
+        var plate = new BoxStyle(Palette.Cream, 12);
+        Scene.Root.Add(Group(
+            Box(plate, Text("On its plate").Sized(260, 60)).Sized(300, 80).At(0, 500),
+            Box(plate, Text("Off the edge of its plate").Sized(420, 60)).Sized(200, 80).At(0, 380),
+            Text("First").Sized(200, 60).At(-20, 260),
+            Text("Second").Sized(200, 60).At(10, 260),
+            Row(Text("Draw").OneLine(), Text("Tree").OneLine()).Spaced(0).At(0, 600),
+            Text("Hidden").Sized(200, 60).At(0, 140),
+            Box(plate).Sized(40, 80).At(0, 140),
+            Box(plate, Text("Meant").Sized(200, 60).At(0, 0)).Sized(150, 90).At(0, 20),
+            Box(Styles.Pill(Palette.Red), Text("9").Sized(40, 40)).Sized(40, 40).At(30, 20).With<Overlay>(),
+            Text("Unbreakablewordsoflength", 40).Sized(120, 200).At(0, -200),
+            Text("กระเป๋าเงินกระเป๋าเงิน").Sized(150, 200).At(0, -450)));
+
+        var problems = Audit.Problems(game.Step());
+
+        string[] expected =
+        [
+            "\"Off the edge of its plate\" stands on", "\"Second\" runs into \"First\"", "\"Tree\" has no room from \"Draw\"",
+            "\"Hidden\" lies under",
+            "\"Unbreakablewordsoflength\" breaks",
+        ];
+        Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
     });
 
     /// <summary>A screen narrower than ours is filled from side to side, a wider one from top to bottom, and ours exactly.</summary>

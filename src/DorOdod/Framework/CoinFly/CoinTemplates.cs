@@ -31,5 +31,6 @@ static class CoinTemplates
             Drag = 6,
         }));
 
-    static Node Coin() => new Node().Sized(CoinSize, CoinSize).With(new Picture { Sprite = Util.LoadSprite(GoldPath), KeepsAspect = true });
+    // It flies over whatever lies on its way.
+    static Node Coin() => new Node().Sized(CoinSize, CoinSize).With(new Picture { Sprite = Util.LoadSprite(GoldPath), KeepsAspect = true }).With<Overlay>();
 }

@@ -81,8 +81,8 @@ public sealed partial class KQLuckyDrawPhoneView
             Box(Styles.Tile).Fill(),
             Slot(118, 118).Named("icon").At(0, 20),
             Caption(size: 28).OneLine().Named("Text").Sized(176, 40).At(0, -64),
-            Art("UI/LuckyDraw/halo", CellSize + 24, CellSize + 24).Hidden().Ref(out Node turn),
-            Art("UI/LuckyDraw/chosen", CellSize + 24, CellSize + 24).Hidden().Ref(out Node chosen))
+            Art("UI/LuckyDraw/halo", CellSize + 24, CellSize + 24).Hidden().With<Overlay>().Ref(out Node turn),
+            Art("UI/LuckyDraw/chosen", CellSize + 24, CellSize + 24).Hidden().With<Overlay>().Ref(out Node chosen))
             .Sized(CellSize, CellSize).With(cell).Do(_ => (cell.turnEff, cell.seletEff) = ([turn], [chosen]));
     }
 

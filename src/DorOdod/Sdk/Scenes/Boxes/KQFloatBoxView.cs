@@ -22,7 +22,7 @@ public sealed class KQFloatBoxView : KQView
             Art("UI/Boxes/glow", 250, 250).At(0, -10).Playing(Clips.Spin(9)),
             Art("UI/Boxes/float_balloons", 190, 190).At(0, 110).Playing(Tug),
             Art("UI/Boxes/float_box", 150, 150).At(0, -30),
-            Art("UI/Boxes/sparkle", 40, 40).At(70, -80).Playing(Clips.Pulse)).Sized(190, 300).Playing(Sway);
+            Art("UI/Boxes/sparkle", 40, 40).At(70, -80).Playing(Clips.Pulse)).Sized(190, 300).Playing(Sway).With<Overlay>();
         // A stroke on the board goes on under the box as it floats by.
         return Group(box.OnClick(view.OpenBox).Do(node => node.Need<Button>().LetsStrokesThrough = true).Ref(out view.boxRoot).Ref(out view.boxBtn))
             .With(view.path = new KQFlyPath { nodes = [new(-470, 120, 0), new(-220, 330, 0), new(20, 160, 0), new(230, 340, 0), new(470, 180, 0)] })

@@ -1,0 +1,296 @@
+namespace DorOdod.Harness;
+
+/// <summary>
+/// What the eye finds wrong where graphics meet: letters that run into other letters, letters under a picture drawn over them,
+/// letters that stand partly on their plate and partly on something else, and lines that end inside a word. It looks at what is
+/// drawn, in drawing order: the glyphs' ink and the pictures' opaque pixels, cut by the masks above them.
+/// </summary>
+public static class Overlaps
+{
+    // Where a picture is at least this opaque, it hides what lies behind.
+    const float Opaque = 0.5f;
+
+    // A picture this opaque is solid: a plate that a text may stand on, or a page that hides what is behind it. A glow, a shadow or a
+    // dimming layer is not.
+    const float Solid = 0.9f;
+
+    // Letters that meet over less than this, across and up, only touch.
+    const float Touch = 1.5f;
+
+    // Two texts on one line need this share of their type size between them, twice a space, or they read as one.
+    const float LeastGap = 0.5f;
+
+    // The largest raster made of a picture to tell where it is opaque; larger ones are looked at in less detail.
+    const int MostSamplePixels = 160_000;
+
+    public static IEnumerable<string> Problems()
+    {
+        var seen = Screen.Survey().Where(item => item.Graphic is Label { PlainText.Length: > 0 } or Picture or Spotlight).Select(item => new Shown(item)).ToList();
+        var texts = Enumerable.Range(0, seen.Count).Where(i => seen[i].Letters.Count > 0).ToList();
+        var covers = new Dictionary<int, List<int>>();
+        foreach (var i in texts)
+        {
+            seen[i].Visible = [.. seen[i].Samples.Where(point => !IsHidden(seen, i, point))];
+            if (seen[i].Visible.Count > 0 && Covers(seen, i) is { } covering)
+                covers[i] = covering;
+        }
+        var problems = new List<string>();
+        foreach (var (i, covering) in covers)
+        {
+            var text = seen[i];
+            problems.AddRange(BrokenWords(text));
+            if (text.IsOverlay)
+                continue;
+            problems.AddRange(covering.Select(k => $"{text.Node.Path}: \"{text.Label!.PlainText}\" lies under {Name(seen, k)}"));
+            problems.AddRange(Grounds(seen, i));
+            foreach (var j in covers.Keys.Where(j => j > i && !seen[j].IsOverlay))
+                problems.AddRange(Meeting(seen, i, j));
+        }
+        return problems.Distinct();
+    }
+
+    /// <summary>A text on more than one picture: it leaves its plate, or lies across an icon beside it.</summary>
+    static IEnumerable<string> Grounds(List<Shown> seen, int t)
+    {
+        var text = seen[t];
+        var grounds = new HashSet<int>();
+        foreach (var point in text.Visible)
+            grounds.Add(GroundAt(seen, t, point));
+        grounds.RemoveWhere(ground => ground >= 0 && seen[ground].IsOverlay);
+
+        // A plate's own parts, as the pattern on a page or the picture on a button, count as the plate.
+        var plates = grounds.Where(ground => !grounds.Any(other => other != ground && IsPartOf(seen, ground, other))).ToList();
+        if (plates.Count > 1)
+            yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" stands on {string.Join(" and ", plates.Select(ground => Name(seen, ground)))}";
+    }
+
+    static bool IsPartOf(List<Shown> seen, int part, int whole) =>
+        part >= 0 && whole >= 0 && seen[part].Node.IsWithin(seen[whole].Node);
+
+    /// <summary>The picture behind a point of a text that shows there: the frontmost solid one, or the blocking layer of its page.</summary>
+    static int GroundAt(List<Shown> seen, int t, Vector2 point)
+    {
+        for (var k = t - 1; k >= 0; k--)
+        {
+            var item = seen[k];
+            if (item.Label != null || !item.Bounds.Contains(point))
+                continue;
+            if (item.Blocks || item.OpacityAt(point) >= Solid)
+                return k;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// The pictures drawn over some of a text's letters, short of a page that opens over it; null when one of them covers all of
+    /// them, as the face of a button's other state does, opaque. One that covers all of them and lets them show through, as a grey
+    /// wash over something locked, is meant.
+    /// </summary>
+    static List<int>? Covers(List<Shown> seen, int t)
+    {
+        var text = seen[t];
+        var covers = new Dictionary<int, (int Points, bool Opaque)>();
+        foreach (var point in text.Visible)
+        {
+            for (var k = t + 1; k < seen.Count; k++)
+            {
+                var item = seen[k];
+                if (!item.Bounds.Contains(point))
+                    continue;
+                if (item.Blocks || !text.IsWithin(item.Page))
+                    break;
+                if (item.Label != null || item.IsOverlay || item.OpacityAt(point) is var opacity && opacity < Opaque)
+                    continue;
+                var (points, opaque) = covers.GetValueOrDefault(k, (0, true));
+                covers[k] = (points + 1, opaque && opacity >= Solid);
+                break;
+            }
+        }
+        if (covers.Values.Any(cover => cover.Points == text.Visible.Count && cover.Opaque))
+            return null;
+        return [.. covers.Where(cover => cover.Value.Points < text.Visible.Count).Select(cover => cover.Key)];
+    }
+
+    /// <summary>
+    /// Two texts whose letters meet where nothing between them hides the one behind, or that stand on one line with less room between
+    /// a letter of each than a space, so that they read as one.
+    /// </summary>
+    static IEnumerable<string> Meeting(List<Shown> seen, int i, int j)
+    {
+        var (back, front) = (seen[i], seen[j]);
+        var room = Math.Min(back.TypeSize, front.TypeSize) * LeastGap;
+        if (!back.Extent.Grow(room).Overlaps(front.Extent))
+            yield break;
+        foreach (var a in back.Letters)
+        {
+            foreach (var b in front.Letters)
+            {
+                var both = a.Box.Intersect(b.Box);
+                var meets = both.Width >= Touch && both.Height >= Touch;
+                var (gap, across) = (-both.Width, both.Height);
+                var crowds = !meets && char.IsLetterOrDigit(a.Character) && char.IsLetterOrDigit(b.Character) && gap < room
+                    && across >= Math.Min(a.Box.Height, b.Box.Height) / 2;
+                var at = meets ? both.Centre : (a.Box.Centre + b.Box.Centre) / 2;
+                if (!(meets || crowds) || IsHiddenBetween(seen, i, j, at) || IsHidden(seen, j, at))
+                    continue;
+                var how = meets ? "runs into" : "has no room from";
+                yield return $"{front.Node.Path}: \"{front.Label!.PlainText}\" {how} \"{back.Label!.PlainText}\" of {back.Node.Path}";
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Whether a page drawn after a graphic hides this point of it.</summary>
+    static bool IsHidden(List<Shown> seen, int t, Vector2 point)
+    {
+        for (var k = t + 1; k < seen.Count; k++)
+            if (seen[k].Label == null && (seen[k].Blocks || !seen[t].IsWithin(seen[k].Page)) && seen[k].OpacityAt(point) >= Solid)
+                return true;
+        return false;
+    }
+
+    // Letters behind a dimming layer or a wash still show, and what is written over them runs into them.
+    static bool IsHiddenBetween(List<Shown> seen, int back, int front, Vector2 point)
+    {
+        for (var k = back + 1; k < front; k++)
+        {
+            var item = seen[k];
+            if (item.Label == null && item.Bounds.Contains(point) && item.OpacityAt(point) >= (item.Blocks ? Solid : Opaque))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Lines of a wrapped text that end inside a word.</summary>
+    static IEnumerable<string> BrokenWords(Shown text)
+    {
+        var label = text.Label!;
+        var (plain, end) = (label.PlainText, 0);
+        foreach (var line in label.Lines)
+        {
+            var start = plain.IndexOf(line, end, StringComparison.Ordinal);
+            if (start < 0)
+                yield break;
+            if (start > 0 && start == end && WordBreaks.Splits(plain, start))
+                yield return $"{text.Node.Path}: \"{plain}\" breaks \"{Around(plain, start)}\" inside a word";
+            end = start + line.Length;
+        }
+    }
+
+    static string Around(string text, int index)
+    {
+        var (from, to) = (index, index);
+        while (from > 0 && !char.IsWhiteSpace(text[from - 1]))
+            from--;
+        while (to < text.Length && !char.IsWhiteSpace(text[to]))
+            to++;
+        return text[from..index] + "|" + text[index..to];
+    }
+
+    static string Name(List<Shown> seen, int k) => k < 0 ? "the bare screen" : $"{seen[k].Node.Path} ({seen[k].What})";
+
+    /// <summary>A graphic where the screen shows it, in screen units.</summary>
+    sealed class Shown
+    {
+        readonly Seen seen;
+        readonly Matrix3x2 fromScreen;
+        byte[]? alpha;
+        (int Width, int Height) raster;
+
+        public Shown(Seen seen)
+        {
+            this.seen = seen;
+            Matrix3x2.Invert(seen.ToScreen, out fromScreen);
+            var clip = seen.Clip.Intersect(Screen.Rect);
+            if (seen.Graphic is Label label)
+            {
+                Label = label;
+                Letters = [.. label.LetterBoxes.Select(letter => (Box: letter.Box.Transform(seen.ToScreen).Intersect(clip), letter.Character)).Where(letter => !letter.Box.IsEmpty)];
+                Extent = Letters.Aggregate(default(Rect), (all, letter) => all.Union(letter.Box));
+                TypeSize = label.ShownFontSize * new Vector2(seen.ToScreen.M21, seen.ToScreen.M22).Length();
+            }
+            else if (seen.Graphic is Picture picture)
+                Bounds = picture.ShownRect.Transform(seen.ToScreen).Intersect(clip);
+            else
+                Bounds = clip;
+            IsOverlay = Node.GetAbove<Overlay>() != null;
+            Blocks = Node.Blocks || seen.Graphic is Spotlight;
+            for (Page = Node; !Page.Blocks && Page.Parent != null; Page = Page.Parent)
+            {
+            }
+        }
+
+        public Node Node => seen.Graphic.Node;
+
+        public Label? Label { get; }
+
+        public List<(Rect Box, char Character)> Letters { get; } = [];
+
+        /// <summary>The shown type size of a text, in screen units.</summary>
+        public float TypeSize { get; }
+
+        /// <summary>The <see cref="Samples"/> that no page drawn later hides.</summary>
+        public List<Vector2> Visible { get; set; } = [];
+
+        public Rect Extent { get; }
+
+        public Rect Bounds { get; }
+
+        /// <summary>Laid over its neighbours on purpose.</summary>
+        public bool IsOverlay { get; }
+
+        /// <summary>Stops the pointer: the backdrop of a page, or a dimming layer over what is behind it.</summary>
+        public bool Blocks { get; }
+
+        /// <summary>The part of the screen that stops the pointer and holds it, such as a page, a dialog or a card; else the root.</summary>
+        public Node Page { get; }
+
+        public bool IsWithin(Node node) => Node.IsWithin(node);
+
+        public string What => seen.Graphic is Picture { Sprite: { } sprite } ? sprite.Name : seen.Graphic.GetType().Name.ToLowerInvariant();
+
+        static readonly float[] Steps = [0.2f, 0.5f, 0.8f];
+
+        /// <summary>Points inside each letter's box, clear of its edges.</summary>
+        public IEnumerable<Vector2> Samples =>
+            from letter in Letters
+            let box = letter.Box
+            from x in Steps
+            from y in Steps
+            select box.Min + box.Size * new Vector2(x, y);
+
+        public float OpacityAt(Vector2 point)
+        {
+            if (!Bounds.Contains(point))
+                return 0;
+            if (seen.Graphic is Spotlight spotlight)
+                return Vector2.Distance(Vector2.Transform(point, fromScreen), spotlight.Centre) <= spotlight.Radius ? 0 : seen.Alpha;
+            if (seen.Graphic is not Picture picture)
+                return 0;
+            if (picture.Sprite is not { } sprite)
+                return seen.Alpha;
+            var rect = picture.ShownRect;
+            var local = Vector2.Transform(point, fromScreen);
+            var (u, v) = ((local.X - rect.Min.X) / rect.Width, (rect.Max.Y - local.Y) / rect.Height);
+            if (u is < 0 or > 1 || v is < 0 or > 1 || !IsFilled(picture, u, v))
+                return 0;
+            if (picture.FlipX)
+                u = 1 - u;
+            if (alpha == null)
+            {
+                var shrink = MathF.Min(1, MathF.Sqrt(MostSamplePixels / MathF.Max(1, rect.Width * rect.Height)));
+                raster = (Math.Max(1, (int)MathF.Ceiling(rect.Width * shrink)), Math.Max(1, (int)MathF.Ceiling(rect.Height * shrink)));
+                alpha = sprite.RenderPixels(raster.Width, raster.Height, rect.Size);
+            }
+            var (x, y) = (Math.Min(raster.Width - 1, (int)(u * raster.Width)), Math.Min(raster.Height - 1, (int)(v * raster.Height)));
+            return alpha[((y * raster.Width) + x) * 4 + 3] / 255f * seen.Alpha;
+        }
+
+        static bool IsFilled(Picture picture, float u, float v) => picture.FillAmount >= 1 || picture.FillMethod switch
+        {
+            FillMethod.Horizontal => u <= picture.FillAmount,
+            FillMethod.Vertical => 1 - v <= picture.FillAmount,
+            _ => (MathF.Atan2(u - 0.5f, 0.5f - v) + MathF.Tau) % MathF.Tau <= MathF.Tau * picture.FillAmount,
+        };
+    }
+}
