@@ -90,7 +90,8 @@ public sealed partial class ADController
                 EntranceIcon("achievement", "Achievement").Named("AchievementEntrance").Ref(out view.AchievementEntrance)
                     .OnClick(view.OpenAchievement).Hidden(),
                 Action(view, view.ReachAchievement).Named("AchievementView").Do(node => node.Scale = new(0)).Ref(out view.AchievementView))
-                .Spaced(16)),
+                // A large door's name may take a second line below the door itself.
+                .Spaced(16).Padded(new(0, 0, 0, 22))),
         Section("DevExtends",
             Grid(5, 124, 136,
                 Extends(view, KQExtendsEntrance.PointsMallTemplate()),

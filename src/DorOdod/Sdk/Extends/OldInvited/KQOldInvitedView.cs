@@ -28,7 +28,7 @@ public sealed class KQOldInvitedView : KQExtendsView
                 Row(Text(size: TypeSize.Body).Tinted(Color.White).OneLine().Ref(out view.Get),
                     Amount(size: 60).Aligned(Align.Start).Flexible().Ref(out view.FriendRewardTxt)).Spaced(8).Across(),
                 Row(Icon("cash", 40), Caption(size: TypeSize.Body).OneLine().Ref(out view.InvitationSingleRewardTxt),
-                    Note(Key("OldInvited_per"), TypeSize.Small).Tinted(Color.White).OneLine()).Spaced(6).Across(),
+                    Note(Key("OldInvited_per"), TypeSize.Small).Tinted(Color.White).OneLine()).Spaced(10).Across(),
                 Text(size: TypeSize.Small).Tinted(Color.White).OneLine().Aligned(Align.Start).Across().Ref(out view.MyIDTxt)),
             Column(
                 Paragraph(size: TypeSize.Small).Across().Ref(out view.InvitationTipsTxt),
