@@ -20,6 +20,12 @@ public static class Overlaps
     // Two texts on one line need this share of their type size between them, twice a space, or they read as one.
     const float LeastGap = 0.5f;
 
+    // Letters keep this share of their type size clear of the edge of the plate that they stand on, and of another text's plate.
+    const float Margin = 0.2f;
+
+    // A plate no larger than this many times the ink of its text holds that text alone: a pill, a badge or a button's face.
+    const float OwnPlate = 8;
+
     // The largest raster made of a picture to tell where it is opaque; larger ones are looked at in less detail.
     const int MostSamplePixels = 160_000;
 
@@ -34,6 +40,7 @@ public static class Overlaps
             if (seen[i].Visible.Count > 0 && Covers(seen, i) is { } covering)
                 covers[i] = covering;
         }
+        var plates = covers.Keys.Where(i => !seen[i].IsOverlay).ToDictionary(i => i, i => PlateOf(seen, i));
         var problems = new List<string>();
         foreach (var (i, covering) in covers)
         {
@@ -43,10 +50,47 @@ public static class Overlaps
                 continue;
             problems.AddRange(covering.Select(k => $"{text.Node.Path}: \"{text.Label!.PlainText}\" lies under {Name(seen, k)}"));
             problems.AddRange(Grounds(seen, i));
+            problems.AddRange(Edges(seen, i, plates));
+            problems.AddRange(PlateOver(seen, i, plates));
             foreach (var j in covers.Keys.Where(j => j > i && !seen[j].IsOverlay))
                 problems.AddRange(Meeting(seen, i, j));
         }
+        problems.AddRange(GuideOverLifted(seen));
         return problems.Distinct();
+    }
+
+    /// <summary>
+    /// A guide lifts parts of its page above its dimming layer to show them: nothing of its own but its hand, neither its box nor its
+    /// words, may then lie on what it lifts.
+    /// </summary>
+    static IEnumerable<string> GuideOverLifted(List<Shown> seen)
+    {
+        for (var b = 0; b < seen.Count; b++)
+        {
+            if (!seen[b].Blocks || seen[b].Node.GetAbove<KQGuideBaseView>()?.Node is not { } guide)
+                continue;
+            var after = Enumerable.Range(b + 1, seen.Count - b - 1).Where(k => !seen[k].IsOverlay && !seen[k].Blocks).ToList();
+            var parts = after.Where(k => seen[k].IsWithin(guide)).ToList();
+            var lifted = after.Where(k => !seen[k].IsWithin(guide) && seen[k].Label == null).ToList();
+            foreach (var part in parts)
+            {
+                foreach (var shown in lifted.Where(shown => Meets(seen[part], seen[shown])))
+                {
+                    yield return $"{seen[part].Node.Path}: the guide's {(seen[part].Label is { } words ? $"\"{words.PlainText}\"" : seen[part].What)} lies on {Name(seen, shown)}, which it lifts";
+                    break;
+                }
+            }
+            yield break;
+        }
+    }
+
+    /// <summary>Whether two graphics are opaque at a point where both are drawn.</summary>
+    static bool Meets(Shown a, Shown b)
+    {
+        var both = a.Area.Intersect(b.Area);
+        if (both.Width < Touch || both.Height < Touch)
+            return false;
+        return Grid.Any(x => Grid.Any(y => both.Min + both.Size * new Vector2(x, y) is var point && a.InkAt(point) >= Solid && b.InkAt(point) >= Solid));
     }
 
     /// <summary>A text on more than one picture: it leaves its plate, or lies across an icon beside it.</summary>
@@ -64,10 +108,119 @@ public static class Overlaps
             yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" stands on {string.Join(" and ", plates.Select(ground => Name(seen, ground)))}";
     }
 
+    /// <summary>The solid picture that most of a text's letters stand on, or -1 where they stand on no plate.</summary>
+    static int PlateOf(List<Shown> seen, int t) =>
+        seen[t].Visible.Select(point => GroundAt(seen, t, point)).Where(ground => ground < 0 || !seen[ground].Blocks)
+            .GroupBy(ground => ground).MaxBy(group => group.Count())?.Key ?? -1;
+
+    /// <summary>
+    /// Letters that come closer than a margin to the edge of their plate, or to the plate of another text, whether that plate lies
+    /// under them or over them: they touch its rim, or read as part of the other text.
+    /// </summary>
+    static IEnumerable<string> Edges(List<Shown> seen, int t, Dictionary<int, int> plates)
+    {
+        var (text, plate) = (seen[t], plates[t]);
+        if (plate < 0)
+            yield break;
+        var margin = text.TypeSize * Margin;
+        var others = plates.Where(other => other.Key != t && IsOwnPlate(seen, other.Key, other.Value) && other.Value != plate
+            && !IsPartOf(seen, other.Value, plate) && !IsPartOf(seen, plate, other.Value)).Select(other => other.Value).ToHashSet();
+        var (edge, touched) = (false, new HashSet<int>());
+
+        // Where a mask cuts the letters, as the edge of a scroll view does, their plate is cut with them.
+        bool Shows(Vector2 point) => text.Clip.Contains(point) && !IsHidden(seen, t, point);
+        foreach (var point in Around(text, margin, 0).Where(Shows))
+        {
+            var ground = GroundAt(seen, t, point);
+            edge |= ground != plate && !others.Contains(ground) && !IsPartOf(seen, ground, plate) && ground < plate;
+        }
+
+        // Another text's plate may come no nearer than the margin to these letters' outline, which would read as one with its rim.
+        foreach (var point in Around(text, margin, text.OutlineWidth).Where(Shows))
+        {
+            if (GroundAt(seen, t, point) is var ground && others.Contains(ground))
+                touched.Add(ground);
+            if (CoverAt(seen, t, point) is var cover && others.Contains(cover))
+                touched.Add(cover);
+        }
+        if (edge)
+            yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" comes to the edge of {Name(seen, plate)}";
+        foreach (var other in touched)
+            yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" touches {Name(seen, other)}, the plate of \"{string.Join("\", \"", plates.Where(p => p.Value == other).Select(p => seen[p.Key].Label!.PlainText))}\"";
+    }
+
+    /// <summary>Points round each letter of a text, a margin out from its ink, or from its outline.</summary>
+    static IEnumerable<Vector2> Around(Shown text, float margin, float outline) =>
+        from letter in text.Letters
+        where char.IsLetterOrDigit(letter.Character)
+        let box = letter.Box.Grow(margin + outline)
+        from point in new[] { new Vector2(0.5f, 0), new(0.5f, 1), new(0, 0.5f), new(1, 0.5f) }
+        select box.Min + box.Size * point;
+
+    /// <summary>The picture drawn over a point of a text, short of a page that opens over it; -1 where none is.</summary>
+    static int CoverAt(List<Shown> seen, int t, Vector2 point)
+    {
+        for (var k = t + 1; k < seen.Count; k++)
+        {
+            var item = seen[k];
+            if (!item.Bounds.Contains(point))
+                continue;
+            if (item.Blocks || !seen[t].IsWithin(item.Page))
+                return -1;
+            if (item.Label == null && !item.IsOverlay && item.OpacityAt(point) >= Opaque)
+                return k;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// The plate of a text on a door, as a badge, a note or a countdown pill, that covers the door's own picture, or stands half on
+    /// the door and half on something beside it other than what is behind the door.
+    /// </summary>
+    static IEnumerable<string> PlateOver(List<Shown> seen, int t, Dictionary<int, int> plates)
+    {
+        var plate = plates[t];
+        if (!IsOwnPlate(seen, t, plate) || plates.Any(other => other.Key < t && other.Value == plate)
+            || seen[plate].Node.GetAbove<Button>()?.Node is not { } door)
+            yield break;
+        var bounds = seen[plate].Bounds;
+        var grounds = new HashSet<int>();
+        foreach (var x in Grid)
+        {
+            foreach (var y in Grid)
+            {
+                var point = bounds.Min + bounds.Size * new Vector2(x, y);
+                if (seen[plate].OpacityAt(point) >= Solid && !IsHidden(seen, plate, point))
+                    grounds.Add(GroundAt(seen, plate, point));
+            }
+        }
+        grounds.RemoveWhere(ground => ground >= 0 && (seen[ground].IsOverlay || IsPartOf(seen, plate, ground)));
+        var what = $"{seen[plate].Node.Path}: the plate of \"{seen[t].Label!.PlainText}\"";
+        // A picture that the plate hides whole is not seen at all.
+        foreach (var picture in grounds.Where(ground => ground >= 0 && !seen[ground].IsBox && seen[ground].IsWithin(door) && !bounds.Contains(seen[ground].Bounds)))
+            yield return $"{what} covers {Name(seen, picture)}";
+
+        // The door's own face is what a badge is pinned on.
+        grounds.RemoveWhere(ground => ground >= 0 && seen[ground].IsWithin(door));
+        var under = grounds.Where(ground => !grounds.Any(other => other != ground && IsPartOf(seen, ground, other))).ToList();
+        if (under.Count > 1)
+            yield return $"{what} lies over {string.Join(" and ", under.Select(ground => Name(seen, ground)))}";
+    }
+
+    /// <summary>Whether a text's plate holds that text alone, as a pill, a badge or a button's face does, and not a page or a field.</summary>
+    static bool IsOwnPlate(List<Shown> seen, int t, int plate) =>
+        plate >= 0 && !seen[plate].IsOverlay && !seen[plate].Blocks
+        && seen[plate].Bounds.Width * seen[plate].Bounds.Height <= OwnPlate * seen[t].Extent.Width * seen[t].Extent.Height;
+
+    static readonly float[] Grid = [0.1f, 0.3f, 0.5f, 0.7f, 0.9f];
+
     static bool IsPartOf(List<Shown> seen, int part, int whole) =>
         part >= 0 && whole >= 0 && seen[part].Node.IsWithin(seen[whole].Node);
 
-    /// <summary>The picture behind a point of a text that shows there: the frontmost solid one, or the blocking layer of its page.</summary>
+    /// <summary>
+    /// The picture behind a point of a text that shows there: the frontmost solid one, or a drawn box dark or light enough to write on,
+    /// as a tinted pill, or the blocking layer of its page.
+    /// </summary>
     static int GroundAt(List<Shown> seen, int t, Vector2 point)
     {
         for (var k = t - 1; k >= 0; k--)
@@ -75,7 +228,7 @@ public static class Overlaps
             var item = seen[k];
             if (item.Label != null || !item.Bounds.Contains(point))
                 continue;
-            if (item.Blocks || item.OpacityAt(point) >= Solid)
+            if (item.Blocks || item.OpacityAt(point) is var opacity && (opacity >= Solid || item.IsBox && opacity >= Opaque))
                 return k;
         }
         return -1;
@@ -161,27 +314,35 @@ public static class Overlaps
         return false;
     }
 
-    /// <summary>Lines of a wrapped text that end inside a word.</summary>
+    /// <summary>
+    /// Lines of a wrapped text that end inside a word. A word wider than the whole line, as a long token in a log, has to be cut
+    /// somewhere: where the line that ends holds nothing but a piece of it, the cut is no fault.
+    /// </summary>
     static IEnumerable<string> BrokenWords(Shown text)
     {
         var label = text.Label!;
-        var (plain, end) = (label.PlainText, 0);
+        var (plain, end, lineStart) = (label.PlainText, 0, 0);
         foreach (var line in label.Lines)
         {
             var start = plain.IndexOf(line, end, StringComparison.Ordinal);
             if (start < 0)
                 yield break;
-            if (start > 0 && start == end && WordBreaks.Splits(plain, start))
+            if (start > 0 && start == end && WordBreaks.Splits(plain, start) && WordStart(plain, start) > lineStart)
                 yield return $"{text.Node.Path}: \"{plain}\" breaks \"{Around(plain, start)}\" inside a word";
-            end = start + line.Length;
+            (end, lineStart) = (start + line.Length, start);
         }
+    }
+
+    static int WordStart(string text, int index)
+    {
+        while (index > 0 && !char.IsWhiteSpace(text[index - 1]))
+            index--;
+        return index;
     }
 
     static string Around(string text, int index)
     {
-        var (from, to) = (index, index);
-        while (from > 0 && !char.IsWhiteSpace(text[from - 1]))
-            from--;
+        var (from, to) = (WordStart(text, index), index);
         while (to < text.Length && !char.IsWhiteSpace(text[to]))
             to++;
         return text[from..index] + "|" + text[index..to];
@@ -201,13 +362,15 @@ public static class Overlaps
         {
             this.seen = seen;
             Matrix3x2.Invert(seen.ToScreen, out fromScreen);
-            var clip = seen.Clip.Intersect(Screen.Rect);
+            var clip = Clip = seen.Clip.Intersect(Screen.Rect);
             if (seen.Graphic is Label label)
             {
                 Label = label;
                 Letters = [.. label.LetterBoxes.Select(letter => (Box: letter.Box.Transform(seen.ToScreen).Intersect(clip), letter.Character)).Where(letter => !letter.Box.IsEmpty)];
                 Extent = Letters.Aggregate(default(Rect), (all, letter) => all.Union(letter.Box));
-                TypeSize = label.ShownFontSize * new Vector2(seen.ToScreen.M21, seen.ToScreen.M22).Length();
+                var scale = new Vector2(seen.ToScreen.M21, seen.ToScreen.M22).Length();
+                TypeSize = label.ShownFontSize * scale;
+                OutlineWidth = label.Outline.A > 0 ? label.OutlineWidth * scale : 0;
             }
             else if (seen.Graphic is Picture picture)
                 Bounds = picture.ShownRect.Transform(seen.ToScreen).Intersect(clip);
@@ -229,10 +392,16 @@ public static class Overlaps
         /// <summary>The shown type size of a text, in screen units.</summary>
         public float TypeSize { get; }
 
+        /// <summary>How far a text's outline reaches out from its letters' ink, in screen units.</summary>
+        public float OutlineWidth { get; }
+
         /// <summary>The <see cref="Samples"/> that no page drawn later hides.</summary>
         public List<Vector2> Visible { get; set; } = [];
 
         public Rect Extent { get; }
+
+        /// <summary>What the masks above it leave of the screen.</summary>
+        public Rect Clip { get; }
 
         public Rect Bounds { get; }
 
@@ -247,6 +416,9 @@ public static class Overlaps
 
         public bool IsWithin(Node node) => Node.IsWithin(node);
 
+        /// <summary>Drawn from a box's style, with no picture of its own: where it is opaque, it is evenly so.</summary>
+        public bool IsBox => seen.Graphic is Picture { Sprite.Name: "box" };
+
         public string What => seen.Graphic is Picture { Sprite: { } sprite } ? sprite.Name : seen.Graphic.GetType().Name.ToLowerInvariant();
 
         static readonly float[] Steps = [0.2f, 0.5f, 0.8f];
@@ -258,6 +430,12 @@ public static class Overlaps
             from x in Steps
             from y in Steps
             select box.Min + box.Size * new Vector2(x, y);
+
+        /// <summary>Where a picture is drawn, or a text's letters are.</summary>
+        public Rect Area => Label != null ? Extent : Bounds;
+
+        /// <summary>How opaque a picture is at a point, or whether a letter of a text is there.</summary>
+        public float InkAt(Vector2 point) => Label != null ? Letters.Any(letter => letter.Box.Contains(point)) ? 1 : 0 : OpacityAt(point);
 
         public float OpacityAt(Vector2 point)
         {

@@ -29,8 +29,8 @@ static class WifeChoiceTemplates
         WifeArt.Locked().Named("mask").Sized(188, 250).Top(10),
         Caption(size: TypeSize.Small).Named("TipsUnlook").Sized(180, 40).Top(218),
         Row(Icon("silver", 32), Text(size: TypeSize.Tiny).Named("time")).Spaced(4)
-            .On(Styles.Pill(Palette.Cream), new(12, 6)).Named("TipsCoin").Top(210),
+            .On(Styles.Pill(Palette.Cream), new(12, 6)).Named("TipsCoin").Top(210).With<Overlay>(),
         Group(Text(size: 32).Named("TextName").Fill()).Named("NameBG").Sized(188, 52).Bottom(12),
         Box(Styles.Selection, Icon("tick", 56).TopRight(6, 6)).Named("Show").Fill(),
-        Badge(Lang("wives_new")).Named("New").TopLeft(12, 12)).Named("ItemBG").Fill().With(new Button { ShowsState = false }));
+        Badge(Lang("wives_new")).Named("New").TopLeft(12, 12).With<Overlay>()).Named("ItemBG").Fill().With(new Button { ShowsState = false }));
 }

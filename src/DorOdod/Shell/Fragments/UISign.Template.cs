@@ -25,7 +25,7 @@ public sealed partial class UISign
             Rules(Accent, view.HideHelp).Ref(out view.mPanelHelp)).Fill().With(view);
     }
 
-    static Node Corner(string text, Color color) => Row(Caption(text, TypeSize.Tiny)).On(Styles.Pill(color), new(12, 4)).TopRight(-6, 38);
+    static Node Corner(string text, Color color) => Row(Caption(text, TypeSize.Tiny)).On(Styles.Pill(color), new(12, 4)).TopRight(-6, 38).With<Overlay>();
 
     Node BigBar() => Card(
         Showcase(Slot(230, 230).Ref(out bigIcon), 165).Sized(250, 210),

@@ -23,7 +23,7 @@ public sealed class KQBonusPoolEntrance : DailyEntrance<KQAdRebateCoinInfo>
         var button = EntranceIcon("pool", Key("BonusPoolEntrance")).Named(nameof(KQBonusPoolEntrance));
         return Build(button, entrance,
             Row(Icon("gem", 26), Caption(size: TypeSize.Tiny).Tinted(Color.White).OneLine().Ref(out entrance.bonusTxt)).Spaced(2)
-                .On(Styles.Pill(Palette.Orange) with { OutlineWidth = 3 }, new(8, 2)).Top(EntranceSize - 28));
+                .On(Styles.Pill(Palette.Orange) with { OutlineWidth = 3 }, new(8, 2)).Top(EntranceSize - 28).With<Overlay>());
     }
 
     public override void FlushUI()
