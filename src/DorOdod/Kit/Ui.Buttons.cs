@@ -64,7 +64,7 @@ public static partial class Ui
 
     /// <summary>A word on a red pill, small enough to stand between a small door's picture and the next door.</summary>
     public static Node EntranceBadge(Words words) =>
-        Row(Text(words, 18).Tinted(Color.White).OneLine()).On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(8, 2, 8, 3));
+        Row(Text(words, 18).Tinted(Color.White).OneLine()).On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(8, 4, 8, 5));
 
     /// <summary>
     /// Pins a badge to a door, beside its picture rather than on it: from the picture's right edge, level with the top of the door. It

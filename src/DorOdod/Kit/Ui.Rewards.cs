@@ -19,7 +19,7 @@ public static partial class Ui
 
     /// <summary>The small print at the foot of a screen that shows a prize, on a plate that hides what is behind it.</summary>
     public static Node PlayMoneyFooter() =>
-        Box(new BoxStyle(Palette.Ink, 28), Text(Key("PlayMoney"), 21).Tinted(Palette.Cream).Fill(16, 2, 16, 2)).Sized(700, 58).Bottom(8);
+        Box(new BoxStyle(Palette.Ink, 28), Text(Key("PlayMoney"), 21).Tinted(Palette.Cream).Fill(24, 5, 24, 5)).Sized(700, 68).Bottom(8);
 
     /// <summary>A scrolling list of copies of <paramref name="row"/>; its component is a <see cref="RowList"/>.</summary>
     public static Node ScrollRows(Node row, Words? empty = null)

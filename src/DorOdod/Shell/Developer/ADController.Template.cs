@@ -4,7 +4,7 @@ namespace DorOdod;
 // be played; whatever a button opens comes in front of it.
 public sealed partial class ADController
 {
-    const float ButtonWidth = 210, ButtonHeight = 72;
+    const float ButtonWidth = 210, ButtonHeight = 80;
 
     static readonly Color Accent = Palette.Indigo;
 
