@@ -46,7 +46,8 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
     {
         var entrance = new KQNewcomerWelfareEntrance();
         // The large symbol needs a taller line than the other doors' names: it rises into the foot of the picture, with the days-left
-        // badge above it, and keeps to the row's bottom, clear of the next row and of the board's frame.
+        // badge above it, and keeps to the row's bottom, clear of the next row and of the board's frame. Both badges lie on the picture on
+        // purpose; the claim badge stands low enough to keep clear of the name of the door above.
         return EntranceIcon("welcome", "").Named("NewcomerWelfareEntrance")
             .Set<Label>(label =>
             {
@@ -55,11 +56,11 @@ public sealed class KQNewcomerWelfareEntrance : Component, IEntrance
             })
             .Holding(
                 Row(Text(size: TypeSize.Tiny).Tinted(Color.White).OneLine().Named("desTxt").Ref(out entrance.desTxt))
-                    .On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(10, 2, 10, 5)).Named("des").Top(2).Hidden()
+                    .On(Styles.Pill(Palette.Red) with { OutlineWidth = 3 }, new(10, 2, 10, 5)).Named("des").Top(7).With<Overlay>().Hidden()
                     .Ref(out entrance.des),
                 Box(Styles.Pill(Palette.Green) with { OutlineWidth = 3 },
                         Text(size: 18).Tinted(Color.White).OneLine().Named("dayTxt").Fill(4, 0, 4, 2).Ref(out entrance.dayTxt))
-                    .Named("day").Sized(EntranceWidth - 24, 28).Top(EntranceSize - 26 - MoneyLineRise).Hidden().Ref(out entrance.day))
+                    .Named("day").Sized(EntranceWidth - 24, 28).Top(EntranceSize - 26 - MoneyLineRise).With<Overlay>().Hidden().Ref(out entrance.day))
             .With(entrance).Hidden();
     }
 
