@@ -23,7 +23,7 @@ static class SoilTemplate
         Art("Texture/Farm/plot_locked", PlotWidth, PlotWidth * 150 / 220).Named("lockIcon").Bottom(0).Hidden(),
         Row(Icon("clock", 30), Text(size: TypeSize.Tiny).Named("count").OneLine()).Spaced(4)
             .On(Styles.Pill(Palette.Cream), new(10, 4, 14, 4)).Named("cd").Bottom(2).With<Overlay>(),
-        Row(Caption(Lang("farm_ripe"), TypeSize.Small).OneLine()).On(Styles.Pill(Palette.Gold.Lighter(0.4f)), new(14, 4)).Named("tips")
+        Row(Caption(Lang("farm_ripe"), TypeSize.Small).OneLine()).On(Styles.Pill(Palette.Gold.Lighter(0.4f)), new(14, 6)).Named("tips")
             .Top(0, -28).Hidden(),
         Icon("envelope", 52).Named("hongbao").TopRight(0, 2).Playing(Clips.Bob).Hidden(),
         Icon("envelope", 50).Named("3Dayshongbao").TopLeft(4, 4).Hidden(),
