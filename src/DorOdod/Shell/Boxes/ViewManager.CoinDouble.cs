@@ -15,8 +15,8 @@ public sealed partial class ViewManager
                 Text().Named("money").Fill(),
                 Text(size: TypeSize.Large).Named("num2").Fill()).Named("desc").Sized(560, 70),
             Box(Styles.Raised(Palette.Gold),
-                Row(VideoMark(), Caption(Lang("double_watch")).Flexible().Across()).Spaced(10).Fill(26, 6, 26, 15).Named("cont"),
-                Caption(Lang("double_free")).Fill(26, 6, 26, 15).Named("contFree")).Sized(420, 108).With<Button>().Named("BtnConfirm"),
+                Row(VideoMark(), Caption(Lang("double_watch")).Flexible().Across()).Spaced(10).Fill(26, 9, 26, 12).Named("cont"),
+                Caption(Lang("double_free")).Fill(26, 9, 26, 12).Named("contFree")).Sized(420, 108).With<Button>().Named("BtnConfirm"),
             Note(Lang("play_money"), TypeSize.Tiny)).Named("bg").Across())).Fill();
 
     public void OnInitCoinDouble(PanelModule module, object? param) => module.Find("bg/BtnConfirm").OnClick(() =>
