@@ -129,7 +129,7 @@ public static class Overlaps
 
         // Where a mask cuts the letters, as the edge of a scroll view does, their plate is cut with them.
         bool Shows(Vector2 point) => text.Clip.Contains(point) && !IsHidden(seen, t, point);
-        foreach (var point in Around(text, margin, 0).Where(Shows))
+        foreach (var point in Around(text, margin, 0, sidesOfThai: true).Where(Shows))
         {
             var ground = GroundAt(seen, t, point);
             edge |= ground != plate && !others.Contains(ground) && !IsPartOf(seen, ground, plate) && ground < plate;
@@ -149,13 +149,18 @@ public static class Overlaps
             yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" touches {Name(seen, other)}, the plate of \"{string.Join("\", \"", plates.Where(p => p.Value == other).Select(p => seen[p.Key].Label!.PlainText))}\"";
     }
 
-    /// <summary>Points round each letter of a text, a margin out from its ink, or from its outline.</summary>
-    static IEnumerable<Vector2> Around(Shown text, float margin, float outline) =>
+    /// <summary>
+    /// Points round each letter of a text, a margin out from its ink, or from its outline. Thai letters rise and fall into the room
+    /// that a line keeps above and below it, so with <paramref name="sidesOfThai"/> only their sides are kept clear.
+    /// </summary>
+    static IEnumerable<Vector2> Around(Shown text, float margin, float outline, bool sidesOfThai = false) =>
         from letter in text.Letters
         where char.IsLetterOrDigit(letter.Character)
         let box = letter.Box.Grow(margin + outline)
-        from point in new[] { new Vector2(0.5f, 0), new(0.5f, 1), new(0, 0.5f), new(1, 0.5f) }
+        from point in sidesOfThai && letter.Character is >= '\u0E00' and <= '\u0E7F' ? Sides : AllSides
         select box.Min + box.Size * point;
+
+    static readonly Vector2[] Sides = [new(0, 0.5f), new(1, 0.5f)], AllSides = [new(0.5f, 0), new(0.5f, 1), .. Sides];
 
     /// <summary>The picture drawn over a point of a text, short of a page that opens over it; -1 where none is.</summary>
     static int CoverAt(List<Shown> seen, int t, Vector2 point)
