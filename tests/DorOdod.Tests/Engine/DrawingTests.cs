@@ -26,7 +26,7 @@ public class DrawingTests
         var problems = Audit.Problems(game.Step());
 
         Assert.InRange(shrunk.Need<Label>().ShownFontSize, 18, 30);
-        string[] expected = ["missing: nowhere", "overflows", "no font has", "off the screen", "inside a word"];
+        string[] expected = ["missing: nowhere", "overflows", "no font has", "off the screen"];
         Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
     });
 
@@ -44,6 +44,7 @@ public class DrawingTests
             Box(plate).Sized(40, 80).At(0, 140),
             Box(plate, Text("Meant").Sized(200, 60).At(0, 0)).Sized(150, 90).At(0, 20),
             Box(Styles.Pill(Palette.Red), Text("9").Sized(40, 40)).Sized(40, 40).At(30, 20).With<Overlay>(),
+            // A word wider than its whole line has to be cut somewhere, and passes; so does Thai broken between its words.
             Text("Unbreakablewordsoflength", 40).Sized(120, 200).At(0, -200),
             Text("กระเป๋าเงินกระเป๋าเงิน").Sized(150, 200).At(0, -450)));
 
@@ -51,9 +52,8 @@ public class DrawingTests
 
         string[] expected =
         [
-            "\"Off the edge of its plate\" stands on", "\"Second\" runs into \"First\"", "\"Tree\" has no room from \"Draw\"",
-            "\"Hidden\" lies under",
-            "\"Unbreakablewordsoflength\" breaks",
+            "\"Off the edge of its plate\" stands on", "\"Off the edge of its plate\" comes to the edge", "\"Second\" runs into \"First\"",
+            "\"Tree\" has no room from \"Draw\"", "\"Hidden\" lies under",
         ];
         Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
     });
