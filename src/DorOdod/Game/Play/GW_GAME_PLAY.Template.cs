@@ -38,7 +38,7 @@ public sealed partial class GW_GAME_PLAY
                 .Holding(Caption().OneLine().Fill(30, 6, 30, 14).With<LevelCaption>()
                     .With(new ColorUI { type = GameElementColorType.GP_GAME_PACK_LEVEL }).Ref(out window.tGamePackAndLevel)),
             BackButton().Named("bBack").TopLeft(18, 228).OnClick(window.GoBack).Hidden(),
-            KQNoticeTips.Template().Named("Marquee").Sized(Screen.Width - 50, 40).Bottom(StripBottom),
+            KQNoticeTips.Template().Named("Marquee").Sized(Screen.Width - 50, KQNoticeTips.Height).Bottom(StripBottom),
             ProgressBar(out var fill, 520).Do(_ => fill.Node.Named("progressFill")).Named("StageProgress").Bottom(StripBottom).Hidden(),
             RoundButton("restart", size: ActionHeight - 4).Named("bReplay").Bottom(ActionRowBottom, x: -282).OnClick(window.Restart),
             new Node(nameof(playBtns),

@@ -6,10 +6,13 @@ namespace Orvo.Drune.KQSDKExtends;
 /// </summary>
 public sealed class KQNoticeTips : Component
 {
-    /// <summary>Half the width of the window that the text is seen through.</summary>
-    const float HalfWindow = 320;
+    /// <summary>Half the width of the window that the text is seen through, between the megaphone and the round of the bar's end.</summary>
+    const float HalfWindow = 314;
 
-    const float UnitsPerSecond = 100, Height = 40;
+    const float UnitsPerSecond = 100;
+
+    /// <summary>The bar's height, which keeps the letters of every language clear of its rim.</summary>
+    public const float Height = 46;
 
     public Label text = null!;
     public Node bg = null!;
@@ -26,7 +29,7 @@ public sealed class KQNoticeTips : Component
     {
         var view = new KQNoticeTips();
         var window = Group(Text(size: TypeSize.Small).OneLine().Sized(0, Height).Ref(out view.text))
-            .Sized(2 * HalfWindow, Height).Right(16).Masking();
+            .Sized(2 * HalfWindow, Height).Right(Height / 2 + 2).Masking();
         return Group(
             Box(Styles.Pill(Palette.Cream) with { FillBottom = Palette.Sand },
                 Box(Styles.Shaded(Palette.Gold, 999), Icon("megaphone", 38).At(1, 1)).Sized(46, 46).Left(-6)).Fill().Hidden().Ref(out view.bg),
