@@ -19,7 +19,7 @@ public abstract partial class CashOutView
     /// <summary>A wallet of one of the colours in UI/Withdraw, with a name on it.</summary>
     protected static Node Wallet(string color, Words name, float width = 200) =>
         Art("UI/Withdraw/wallet_" + color, width, width * 0.6f)
-            .Holding(Caption(name, width * 0.15f).OneLine().Fill(width * 0.08f, width * 0.18f, width * 0.2f, width * 0.06f));
+            .Holding(Caption(name, width * 0.15f).OneLine().Fill(width * 0.08f, width * 0.18f, width * 0.27f, width * 0.06f));
 
     /// <summary>An input field above a line that tells its format.</summary>
     protected static Node Field(string placeholderKey, string formatKey) =>
