@@ -29,7 +29,7 @@ public static partial class Ui
             Tail().At(-216, -20),
             Tail().At(216, -20).Set<Picture>(picture => picture.FlipX = true),
             Box(Styles.Shaded(color, 20) with { Gloss = 0.22f }).Fill(),
-            Caption(title, TypeSize.Title).Fill(20, 6, 20, 8)).Sized(410, 92);
+            Caption(title, TypeSize.Title).OneLine().Fill(24, 8, 24, 10)).Sized(410, 92);
     }
 
     /// <summary>
