@@ -4,7 +4,7 @@ namespace DorOdod;
 // be played; whatever a button opens comes in front of it.
 public sealed partial class ADController
 {
-    const float ButtonWidth = 210, ButtonHeight = 80;
+    const float ButtonWidth = 210, ButtonHeight = 92;
 
     static readonly Color Accent = Palette.Indigo;
 
@@ -139,19 +139,21 @@ public sealed partial class ADController
     static Node Buttons(ADController view, params Action[] operations) =>
         Grid(3, ButtonWidth, ButtonHeight, [.. operations.Select(operation => Action(view, operation))]).Spaced(10);
 
-    static Node Action(ADController view, Action operation) => SmallButton(Palette.Blue, Spaced(operation.Method.Name))
-        .Sized(ButtonWidth, ButtonHeight).Named(operation.Method.Name).OnClick(operation);
+    static Node Action(ADController view, Action operation) =>
+        PanelButton(Palette.Blue, Spaced(operation.Method.Name)).Named(operation.Method.Name).OnClick(operation);
+
+    /// <summary>The panel's button: tall enough for a name of two lines to stand clear of its rim.</summary>
+    static Node PanelButton(Color color, Words name) => SmallButton(color, name).Sized(ButtonWidth, ButtonHeight);
 
     /// <summary>An operation's name with a space before each inner capital, so that a long one wraps between its words.</summary>
     static string Spaced(string name) => string.Concat(name.Select((letter, i) =>
         i > 0 && char.IsUpper(letter) && !char.IsUpper(name[i - 1]) ? " " + letter : letter.ToString()));
 
     static Node WithdrawButton(ADController view, int index) =>
-        SmallButton(Palette.Green, $"Withdraw {index}").Sized(ButtonWidth, ButtonHeight).Named($"Withdraw{index}").OnClick(() => view.Withdraw(index));
+        PanelButton(Palette.Green, $"Withdraw {index}").Named($"Withdraw{index}").OnClick(() => view.Withdraw(index));
 
     /// <summary>Opens a screen that comes behind the panel, so the panel folds first.</summary>
-    static Node Opener(ADController view, Words name, Action open) => SmallButton(Palette.Orange, name).Sized(ButtonWidth, ButtonHeight)
-        .OnClick(() =>
+    static Node Opener(ADController view, Words name, Action open) => PanelButton(Palette.Orange, name).OnClick(() =>
         {
             view.Fold();
             open();
