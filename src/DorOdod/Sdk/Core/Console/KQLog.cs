@@ -39,7 +39,14 @@ public sealed class KQLog : KQView
             RoundButton("list", Palette.Indigo, 64).Named("switchBtn").BottomLeft(12, 14).OnClick(view.SwitchClick)).With(view);
 
         static Node Line() => Paragraph(align: Align.Start, size: TypeSize.Tiny).Tinted(Color.White);
-        static Node Tool(string name, string caption, Action use) => SmallButton(Palette.Blue, caption).Named(name).Flexible().OnClick(use);
+        // A tool's word keeps to one line, and the tool takes a share of the row as large as its word needs, so that none wraps.
+        static Node Tool(string name, string caption, Action use)
+        {
+            var tool = SmallButton(Palette.Blue, caption).Named(name).OnClick(use);
+            var word = tool.Need<Label>();
+            word.Wraps = false;
+            return tool.Flexible(word.NaturalWidth + tool.Need<Layout>().Padding.Size.X);
+        }
     }
 
     public void Close() => CloseView();
