@@ -31,19 +31,21 @@ public sealed class KQOldInvitedView : KQExtendsView
                     Note(Key("OldInvited_per"), TypeSize.Small).Tinted(Color.White).OneLine()).Spaced(10).Across(),
                 Text(size: TypeSize.Small).Tinted(Color.White).OneLine().Aligned(Align.Start).Across().Ref(out view.MyIDTxt)),
             Column(
-                Paragraph(size: TypeSize.Small).Across().Ref(out view.InvitationTipsTxt),
+                // Two lines in every language, shrinking where they need more, so that the list below starts at one height.
+                Paragraph(size: TypeSize.Small).Across().Tall(63).Ref(out view.InvitationTipsTxt),
                 Row(Text(size: TypeSize.Small).Tinted(Color.White).OneLine().Ref(out view.FriendCountTxt), Spring(),
                     Text(size: TypeSize.Small).Tinted(Color.White).OneLine().Ref(out view.InvitationCountTxt))
                     .On(FriendRebateItem.CountStrip, new(18, 8, 18, 10)).Across())
-                .Spaced(8).On(Styles.Tile, new(20, 12, 20, 18)).Across(),
+                .Spaced(8).On(Styles.Tile, new(20, 12, 20, 12)).Across(),
             Sheet(
                 Caption(Key("FriendList"), TypeSize.Body).OneLine().Aligned(Align.Start).Across(),
                 ScrollRows(FriendRebateItem.Template().Ref(out view.Item), Key("FriendRebate_empty"))
                     .With(new KQScrollRectControl()).Ref(out view.ScrollRectControl).Ref(out view.ItemP),
                 Row(
-                    SecondButton(Key("invite_entrance"), Glyph("share")).Sized(320, 108).Ref(out view.InvitedBtn).OnClick(view.InvitedBtnOnClick),
-                    MainButton(Key("Claim")).Sized(300, 108).Ref(out view.FriendBtn).OnClick(view.FriendBtnOnClick)).Spaced(16),
-                Note(Key("PlayMoney"), TypeSize.Tiny).Across()).Spaced(12)).With(view);
+                    SecondButton(Key("invite_entrance"), Glyph("share")).Sized(320, 100).Ref(out view.InvitedBtn).OnClick(view.InvitedBtnOnClick),
+                    MainButton(Key("Claim")).Sized(300, 100).Ref(out view.FriendBtn).OnClick(view.FriendBtnOnClick)).Spaced(16),
+                // Room for two lines in every language, so that the list above ends at one height.
+                Note(Key("PlayMoney"), TypeSize.Tiny).Across().Tall(52)).Spaced(12)).With(view);
     }
 
     static string Cash(double amount) => FrameConst.Account.symbol + amount.ToCurrencyString();
