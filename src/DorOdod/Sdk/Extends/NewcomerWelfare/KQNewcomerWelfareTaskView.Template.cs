@@ -2,9 +2,13 @@ namespace Orvo.Drune.KQSDKExtends;
 
 public sealed partial class KQNewcomerWelfareTaskView
 {
-    public const float TabWidth = 118, TabHeight = 104;
+    // All seven tabs fit the sheet side by side, so that no language moves the strip's edge onto a tab's words.
+    public const float TabWidth = 88, TabHeight = 104, TabGap = 7;
 
     static readonly Color Accent = Palette.Orange;
+
+    // The note under the button has room for two lines in every language, so that the task list keeps one height.
+    const float PlayMoneyHeight = 56;
 
     public static Node Template()
     {
@@ -27,12 +31,12 @@ public sealed partial class KQNewcomerWelfareTaskView
                     MainButton(Key("Withdraw"), Icon("wallet", 56)).Sized(460, 108).Shrinking().Ref(out view.withDrawBtn),
                     ToastBubble().Wide(620).At(0, 120).Hidden().Ref(out view.toast).Do(bubble => view.toastTxt = bubble.Need<Label>()))
                     .Sized(620, 110),
-                Note(Key("PlayMoney"), TypeSize.Tiny).Across()).Spaced(14)).With(view);
+                Note(Key("PlayMoney"), TypeSize.Tiny).Across().Tall(PlayMoneyHeight)).Spaced(14)).With(view);
     }
 
     static Node TabStrip(KQNewcomerWelfareTaskView view)
     {
-        var content = Row(TabTemplate().Ref(out view.itemBtn).Hidden()).Spaced(8).Named("itemBtnsContent");
+        var content = Row(TabTemplate().Ref(out view.itemBtn).Hidden()).Spaced(TabGap).Named("itemBtnsContent");
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
         view.itemBtnsContent = content;
         var viewport = new Node("Viewport", content) { Pivot = content.Pivot }.Fill().Masking();
@@ -43,19 +47,23 @@ public sealed partial class KQNewcomerWelfareTaskView
     /// <summary>A day's tab. "layout" is the day still shut, "lock" the day open, "click" the day chosen; each says which day it is.</summary>
     static Node TabTemplate() => Group(
         Box(Styles.Tile with { Fill = Palette.Sand.Deeper(0.08f), LipColor = Palette.Tan.Deeper(0.2f) },
-            Column(Icon("lock", 40), Text(size: 24).Tinted(Palette.Faded).OneLine().Named("dayTxt").Sized(100, 32))
-                .Spaced(2)).Named("layout").Fill(),
-        Box(Styles.Tile, Column(Icon("calendar", 44), DayText()).Spaced(2)).Named("lock").Fill(),
-        Box(Styles.Raised(Palette.Gold, 26) with { Lip = 8 }, Column(Icon("calendar", 44), DayText()).Spaced(2)).Named("click").Fill().Hidden(),
+            TabFace(Icon("lock", 38), Text(size: 24).Tinted(Palette.Faded).OneLine().Named("dayTxt"))).Named("layout").Fill(),
+        Box(Styles.Tile, TabFace(Icon("calendar", 40), DayText())).Named("lock").Fill(),
+        Box(Styles.Raised(Palette.Gold, 26) with { Lip = TabLip }, TabFace(Icon("calendar", 40), DayText())).Named("click").Fill().Hidden(),
         Badge().Named("redPoint").Hidden())
         .Sized(TabWidth, TabHeight).With<Button>();
 
-    static Node DayText() => Caption(size: 24).OneLine().Named("dayTxt").Sized(100, 32);
+    const float TabLip = 8;
+
+    /// <summary>The tab's picture over its day, in the middle of the face above the lip, clear of the rim on every side.</summary>
+    static Node TabFace(Node icon, Node day) => Column(icon, day.Sized(TabWidth - 20, 30)).Spaced(2).At(0, TabLip / 2);
+
+    static Node DayText() => Caption(size: 24).OneLine().Named("dayTxt");
 
     /// <summary>A task: what to do, how far it is, its reward, and a button to go and do it or to claim it.</summary>
     static Node ItemTemplate() => ListRow(
         Column(
-            Text(size: TypeSize.Small).Aligned(Align.Start).Named("desTxt").Across(),
+            Text(size: TypeSize.Small).Aligned(Align.Start).OneLine().Named("desTxt").Across(),
             Row(ProgressBar(out _, 250, 24).Named("barbg").Do(bar => bar.Children[0].Named("Image")),
                 Text(size: TypeSize.Small).Tinted(Palette.Green.Deeper(0.2f)).OneLine().Named("coutTxt").Sized(110, 32)).Spaced(10)
                 .Packed(Align.Start).Across(),
