@@ -5,12 +5,13 @@ public static class Audit
 {
     const float SmallestType = 18;
 
-    public static List<string> Problems(TestGame game) =>
+    /// <param name="cutInEnglish">The one-line texts that the same screen in English shows cut at its lists' edges.</param>
+    public static List<string> Problems(TestGame game, IReadOnlySet<string>? cutInEnglish = null) =>
     [
         .. game.Missing.Distinct().Select(name => $"missing: {name}"),
         .. game.Logs.Where(entry => entry.Level == LogLevel.Warning && IsAboutANode(entry.Text)).Select(entry => entry.Text).Distinct(),
         .. TestGame.ShownNodes().SelectMany(node => ProblemsOf(node).Select(problem => $"{node.Path}: {problem}")),
-        .. OnlyOwnBoxes ? [] : Overlaps.Problems(),
+        .. OnlyOwnBoxes ? [] : Overlaps.Problems(cutInEnglish),
     ];
 
     /// <summary>GALLERY_CHECKS=boxes checks each graphic against its own box only, and not where graphics meet.</summary>

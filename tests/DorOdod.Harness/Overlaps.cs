@@ -23,15 +23,26 @@ public static class Overlaps
     // Letters keep this share of their type size clear of the edge of the plate that they stand on, and of another text's plate.
     const float Margin = 0.2f;
 
+    // A rim of the colour of the letters' outline, which would read as one with it, stands this share of their type size clear of them.
+    const float RimMargin = 0.1f;
+
+    // Colours nearer than this, as the distance of their red, green and blue, look alike; farther than Contrast, they stand apart.
+    const float Alike = 0.2f, Contrast = 0.35f;
+
     // A plate no larger than this many times the ink of its text holds that text alone: a pill, a badge or a button's face.
     const float OwnPlate = 8;
 
     // The largest raster made of a picture to tell where it is opaque; larger ones are looked at in less detail.
     const int MostSamplePixels = 160_000;
 
-    public static IEnumerable<string> Problems()
+    /// <summary>
+    /// What is wrong where the screen's graphics meet. With <paramref name="cutInEnglish"/>, the one-line texts that the same screen
+    /// in English shows cut at its lists' edges, a one-line text cut there that English does not cut is wrong too: this language's
+    /// longer words pushed it under the edge, or pulled it up to it.
+    /// </summary>
+    public static IEnumerable<string> Problems(IReadOnlySet<string>? cutInEnglish = null)
     {
-        var seen = Screen.Survey().Where(item => item.Graphic is Label { PlainText.Length: > 0 } or Picture or Spotlight).Select(item => new Shown(item)).ToList();
+        var seen = Survey();
         var texts = Enumerable.Range(0, seen.Count).Where(i => seen[i].Letters.Count > 0).ToList();
         var covers = new Dictionary<int, List<int>>();
         foreach (var i in texts)
@@ -48,6 +59,8 @@ public static class Overlaps
             problems.AddRange(BrokenWords(text));
             if (text.IsOverlay)
                 continue;
+            if (cutInEnglish != null && text.IsCutAtListEdge && !cutInEnglish.Contains(text.Key))
+                problems.Add($"{text.Node.Path}: \"{text.Label!.PlainText}\" is cut across its letters by its list's edge, which does not cut it in English");
             problems.AddRange(covering.Select(k => $"{text.Node.Path}: \"{text.Label!.PlainText}\" lies under {Name(seen, k)}"));
             problems.AddRange(Grounds(seen, i));
             problems.AddRange(Edges(seen, i, plates));
@@ -125,7 +138,7 @@ public static class Overlaps
         var margin = text.TypeSize * Margin;
         var others = plates.Where(other => other.Key != t && IsOwnPlate(seen, other.Key, other.Value) && other.Value != plate
             && !IsPartOf(seen, other.Value, plate) && !IsPartOf(seen, plate, other.Value)).Select(other => other.Value).ToHashSet();
-        var (edge, touched) = (false, new HashSet<int>());
+        var (edge, rim, touched) = (false, false, new HashSet<int>());
 
         // Where a mask cuts the letters, as the edge of a scroll view does, their plate is cut with them.
         bool Shows(Vector2 point) => text.Clip.Contains(point) && !IsHidden(seen, t, point);
@@ -133,6 +146,16 @@ public static class Overlaps
         {
             var ground = GroundAt(seen, t, point);
             edge |= ground != plate && !others.Contains(ground) && !IsPartOf(seen, ground, plate) && ground < plate;
+        }
+
+        // On its own pill or button face, a rim that has the colour of the letters' outline, unlike the face, is an edge too: the outline
+        // runs into it where the letters come near.
+        var line = text.OutlineWidth > 0 ? text.Label!.Outline : text.Label!.Color;
+        if (IsOwnPlate(seen, t, plate) && FaceOf(seen, t, plate) is { } under)
+        {
+            foreach (var point in Around(text, text.TypeSize * RimMargin, 0, sidesOfThai: true).Where(Shows))
+                rim |= GroundAt(seen, t, point) == plate && seen[plate].ColourAt(point) is var colour && Distance(colour, under) > Contrast
+                    && Distance(colour, line) < Alike;
         }
 
         // Another text's plate may come no nearer than the margin to these letters' outline, which would read as one with its rim.
@@ -145,8 +168,40 @@ public static class Overlaps
         }
         if (edge)
             yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" comes to the edge of {Name(seen, plate)}";
+        else if (rim)
+            yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" comes to the rim of {Name(seen, plate)}, which has its outline's colour";
         foreach (var other in touched)
             yield return $"{text.Node.Path}: \"{text.Label!.PlainText}\" touches {Name(seen, other)}, the plate of \"{string.Join("\", \"", plates.Where(p => p.Value == other).Select(p => seen[p.Key].Label!.PlainText))}\"";
+    }
+
+    /// <summary>The colour of a text's plate where its letters stand, or null where they stand on none of it.</summary>
+    static Color? FaceOf(List<Shown> seen, int t, int plate)
+    {
+        var under = seen[t].Visible.Where(point => GroundAt(seen, t, point) == plate).Select(seen[plate].ColourAt).ToList();
+        return under.Count == 0 ? null
+            : new(under.Average(colour => colour.R), under.Average(colour => colour.G), under.Average(colour => colour.B));
+    }
+
+    static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+
+    /// <summary>
+    /// The one-line texts, as names, amounts and prices, that the edge of a list at rest cuts across their letters, each known by its
+    /// node's path and its place among the texts of that path. A row of a list may show in part, to tell that more follows, and the
+    /// layout chooses where its edge falls; the same screen in another language should cut the same texts.
+    /// </summary>
+    public static HashSet<string> CutAtListEdges() => [.. Survey().Where(shown => shown.IsCutAtListEdge).Select(shown => shown.Key)];
+
+    static List<Shown> Survey()
+    {
+        var seen = Screen.Survey().Where(item => item.Graphic is Label { PlainText.Length: > 0 } or Picture or Spotlight).Select(item => new Shown(item)).ToList();
+        var paths = new Dictionary<string, int>();
+        foreach (var shown in seen.Where(shown => shown.Label != null))
+        {
+            var path = shown.Node.Path;
+            paths[path] = paths.GetValueOrDefault(path) + 1;
+            shown.Key = $"{path}#{paths[path]}";
+        }
+        return seen;
     }
 
     /// <summary>
@@ -360,7 +415,7 @@ public static class Overlaps
     {
         readonly Seen seen;
         readonly Matrix3x2 fromScreen;
-        byte[]? alpha;
+        byte[]? pixels; // red, green, blue and alpha
         (int Width, int Height) raster;
 
         public Shown(Seen seen)
@@ -371,7 +426,11 @@ public static class Overlaps
             if (seen.Graphic is Label label)
             {
                 Label = label;
-                Letters = [.. label.LetterBoxes.Select(letter => (Box: letter.Box.Transform(seen.ToScreen).Intersect(clip), letter.Character)).Where(letter => !letter.Box.IsEmpty)];
+                var boxes = label.LetterBoxes.Select(letter => (Whole: letter.Box.Transform(seen.ToScreen), letter.Character)).ToList();
+                Letters = [.. boxes.Select(letter => (Box: letter.Whole.Intersect(clip), letter.Character)).Where(letter => !letter.Box.IsEmpty)];
+                var list = Node.GetAbove<ScrollView>();
+                var window = list == null ? default : (list.Viewport ?? list.Node).ScreenRect;
+                IsCutAtListEdge = !label.Wraps && list != null && boxes.Any(letter => IsCutBy(letter.Whole, seen.Clip, window));
                 Extent = Letters.Aggregate(default(Rect), (all, letter) => all.Union(letter.Box));
                 var scale = new Vector2(seen.ToScreen.M21, seen.ToScreen.M22).Length();
                 TypeSize = label.ShownFontSize * scale;
@@ -390,9 +449,29 @@ public static class Overlaps
 
         public Node Node => seen.Graphic.Node;
 
+        /// <summary>
+        /// Whether a mask shows part of a letter and cuts off a part of it, on a side where the mask's edge is the window's: a ticker's
+        /// own mask inside a list cuts its letters as it is meant to.
+        /// </summary>
+        static bool IsCutBy(Rect whole, Rect clip, Rect window)
+        {
+            var shown = whole.Intersect(clip);
+            if (shown.Width < Touch || shown.Height < Touch)
+                return false;
+            static bool Cuts(float beyond, float edge, float windowEdge) => beyond >= Touch && MathF.Abs(edge - windowEdge) < 1;
+            return Cuts(clip.Min.X - whole.Min.X, clip.Min.X, window.Min.X) || Cuts(whole.Max.X - clip.Max.X, clip.Max.X, window.Max.X)
+                || Cuts(clip.Min.Y - whole.Min.Y, clip.Min.Y, window.Min.Y) || Cuts(whole.Max.Y - clip.Max.Y, clip.Max.Y, window.Max.Y);
+        }
+
         public Label? Label { get; }
 
         public List<(Rect Box, char Character)> Letters { get; } = [];
+
+        /// <summary>The path of its node, and which of the texts of that path it is in drawing order.</summary>
+        public string Key { get; set; } = "";
+
+        /// <summary>A one-line text in a list that the edge of the list's window cuts across a letter, leaving part of it to show.</summary>
+        public bool IsCutAtListEdge { get; }
 
         /// <summary>The shown type size of a text, in screen units.</summary>
         public float TypeSize { get; }
@@ -450,23 +529,40 @@ public static class Overlaps
                 return Vector2.Distance(Vector2.Transform(point, fromScreen), spotlight.Centre) <= spotlight.Radius ? 0 : seen.Alpha;
             if (seen.Graphic is not Picture picture)
                 return 0;
-            if (picture.Sprite is not { } sprite)
+            if (picture.Sprite == null)
                 return seen.Alpha;
+            return PixelAt(picture, point) is { } pixel ? pixels![pixel + 3] / 255f * seen.Alpha : 0;
+        }
+
+        /// <summary>The colour that a picture shows at a point, with its tint, as though it were opaque.</summary>
+        public Color ColourAt(Vector2 point)
+        {
+            if (seen.Graphic is not Picture picture || !Bounds.Contains(point))
+                return default;
+            var tint = picture.Color;
+            if (picture.Sprite == null || PixelAt(picture, point) is not { } pixel)
+                return tint;
+            return new(pixels![pixel] / 255f * tint.R, pixels[pixel + 1] / 255f * tint.G, pixels[pixel + 2] / 255f * tint.B);
+        }
+
+        /// <summary>Where in its raster a picture's pixel at a point is, or null where the picture does not fill the point.</summary>
+        int? PixelAt(Picture picture, Vector2 point)
+        {
             var rect = picture.ShownRect;
             var local = Vector2.Transform(point, fromScreen);
             var (u, v) = ((local.X - rect.Min.X) / rect.Width, (rect.Max.Y - local.Y) / rect.Height);
             if (u is < 0 or > 1 || v is < 0 or > 1 || !IsFilled(picture, u, v))
-                return 0;
+                return null;
             if (picture.FlipX)
                 u = 1 - u;
-            if (alpha == null)
+            if (pixels == null)
             {
                 var shrink = MathF.Min(1, MathF.Sqrt(MostSamplePixels / MathF.Max(1, rect.Width * rect.Height)));
                 raster = (Math.Max(1, (int)MathF.Ceiling(rect.Width * shrink)), Math.Max(1, (int)MathF.Ceiling(rect.Height * shrink)));
-                alpha = sprite.RenderPixels(raster.Width, raster.Height, rect.Size);
+                pixels = picture.Sprite!.RenderPixels(raster.Width, raster.Height, rect.Size);
             }
             var (x, y) = (Math.Min(raster.Width - 1, (int)(u * raster.Width)), Math.Min(raster.Height - 1, (int)(v * raster.Height)));
-            return alpha[((y * raster.Width) + x) * 4 + 3] / 255f * seen.Alpha;
+            return ((y * raster.Width) + x) * 4;
         }
 
         static bool IsFilled(Picture picture, float u, float v) => picture.FillAmount >= 1 || picture.FillMethod switch

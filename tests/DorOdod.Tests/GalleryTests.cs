@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace DorOdod.Tests;
 
 /// <summary>
@@ -14,13 +16,34 @@ public class GalleryTests
         select (screen.Name, locale));
 
     [Theory, MemberData(nameof(Screens))]
-    public void TheScreenIsWholeAndReadable(string name, string locale) => Gallery.Visit(name, locale, game =>
+    public void TheScreenIsWholeAndReadable(string name, string locale)
     {
-        if (Locales("GALLERY_PICTURES", "en-US,ru-RU").Contains(locale))
-            game.Screenshot($"{locale}/{name}");
-        var problems = Audit.Problems(game);
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
-    });
+        var cutInEnglish = locale == English ? null : CutInEnglish.GetOrAdd(name, VisitInEnglish);
+        var cutHere = new HashSet<string>();
+        Gallery.Visit(name, locale, game =>
+        {
+            if (Locales("GALLERY_PICTURES", "en-US,ru-RU").Contains(locale))
+                game.Screenshot($"{locale}/{name}");
+            cutHere.UnionWith(Overlaps.CutAtListEdges());
+            var problems = Audit.Problems(game, cutInEnglish);
+            Assert.True(problems.Count == 0, string.Join('\n', problems));
+        });
+        if (locale == English)
+            CutInEnglish.TryAdd(name, cutHere);
+    }
+
+    const string English = "en-US";
+
+    // Where each screen's lists cut their texts in English, which is where their layouts mean them to be cut. A game runs in a program
+    // of its own, so what it finds comes back in a set made out here.
+    static readonly ConcurrentDictionary<string, HashSet<string>> CutInEnglish = [];
+
+    static HashSet<string> VisitInEnglish(string name)
+    {
+        var cut = new HashSet<string>();
+        Gallery.Visit(name, English, _ => cut.UnionWith(Overlaps.CutAtListEdges()));
+        return cut;
+    }
 
     static string[] Locales(string variable, string fallback) => Listed(variable, fallback) is ["all"] ? Gallery.Locales : Listed(variable, fallback);
 

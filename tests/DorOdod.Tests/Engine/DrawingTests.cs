@@ -46,16 +46,23 @@ public class DrawingTests
             Box(Styles.Pill(Palette.Red), Text("9").Sized(40, 40)).Sized(40, 40).At(30, 20).With<Overlay>(),
             // A word wider than its whole line has to be cut somewhere, and passes; so does Thai broken between its words.
             Text("Unbreakablewordsoflength", 40).Sized(120, 200).At(0, -200),
-            Text("กระเป๋าเงินกระเป๋าเงิน").Sized(150, 200).At(0, -450)));
+            Text("กระเป๋าเงินกระเป๋าเงิน").Sized(150, 200).At(0, -450),
+            // The outline of letters runs into a rim of its own colour, but not into a light one as near.
+            Box(new BoxStyle(Palette.Gold, 0) { Outline = Palette.Ink, OutlineWidth = 12 }, Caption("Rim", 40).OneLine()).Sized(140, 57).At(-180, -600),
+            Box(new BoxStyle(Palette.Gold, 0) { Outline = Palette.Cream, OutlineWidth = 12 }, Caption("Far", 40).OneLine()).Sized(140, 57).At(180, -600),
+            Column(ScrollOver(Column(Text("Whole", 30).OneLine().Sized(200, 50), Text("Cut", 30).OneLine().Sized(200, 50)).Spaced(0))).Sized(220, 75).At(250, -200)));
 
-        var problems = Audit.Problems(game.Step());
+        var problems = Audit.Problems(game.Step(), cutInEnglish: new HashSet<string>());
 
         string[] expected =
         [
             "\"Off the edge of its plate\" stands on", "\"Off the edge of its plate\" comes to the edge", "\"Second\" runs into \"First\"",
-            "\"Tree\" has no room from \"Draw\"", "\"Hidden\" lies under",
+            "\"Tree\" has no room from \"Draw\"", "\"Hidden\" lies under", "\"Rim\" comes to the rim", "\"Cut\" is cut across its letters",
         ];
         Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
+
+        // Where the list cuts the same text in English, its layout means it to.
+        Assert.DoesNotContain(Audit.Problems(game, Overlaps.CutAtListEdges()), problem => problem.Contains("cut across", StringComparison.Ordinal));
     });
 
     /// <summary>A screen narrower than ours is filled from side to side, a wider one from top to bottom, and ours exactly.</summary>
