@@ -393,9 +393,11 @@ public static class Overlaps
         }
     }
 
+    /// <summary>Where the word that holds a character begins: after a space, or in Thai, which spaces phrases only, where its word does.</summary>
     static int WordStart(string text, int index)
     {
-        while (index > 0 && !char.IsWhiteSpace(text[index - 1]))
+        var thai = ThaiWords.Marks(text);
+        while (index > 0 && !char.IsWhiteSpace(text[index - 1]) && thai?[index] != ThaiWords.Mark.Start)
             index--;
         return index;
     }
