@@ -19,7 +19,7 @@ static class Invitation
         host.Node.Find(NoticeName)?.Destroy();
         var notice = Box(Panel,
             Art("UI/Icon/link", 84, 84).Left(28, 6),
-            Text(host.Texts["invite_copied"], 28).Fill(128, 14, 28, 26)).Sized(640, 150).Top(130).Named(NoticeName).With<Overlay>();
+            Text(host.Texts["invite_copied"], 28).Fill(128, 14, 28, 26)).Sized(640, 150).Top(130).Named(NoticeName).With(new Overlay { OverPage = true });
         host.Node.Add(notice.Ordered(CardOrder).PoppingUp());
         notice.FadeTo(0, FadeSeconds).Delayed(NoticeSeconds).OnComplete(notice.Destroy);
     }

@@ -51,21 +51,22 @@ public static class Overlaps
             if (seen[i].Visible.Count > 0 && Covers(seen, i) is { } covering)
                 covers[i] = covering;
         }
-        var plates = covers.Keys.Where(i => !seen[i].IsOverlay).ToDictionary(i => i, i => PlateOf(seen, i));
+        var plates = covers.Keys.ToDictionary(i => i, i => PlateOf(seen, i));
         var problems = new List<string>();
         foreach (var (i, covering) in covers)
         {
             var text = seen[i];
             problems.AddRange(BrokenWords(text));
-            if (text.IsOverlay)
-                continue;
-            if (cutInEnglish != null && text.IsCutAtListEdge && !cutInEnglish.Contains(text.Key))
-                problems.Add($"{text.Node.Path}: \"{text.Label!.PlainText}\" is cut across its letters by its list's edge, which does not cut it in English");
-            problems.AddRange(covering.Select(k => $"{text.Node.Path}: \"{text.Label!.PlainText}\" lies under {Name(seen, k)}"));
-            problems.AddRange(Grounds(seen, i));
-            problems.AddRange(Edges(seen, i, plates));
-            problems.AddRange(PlateOver(seen, i, plates));
-            foreach (var j in covers.Keys.Where(j => j > i && !seen[j].IsOverlay))
+            if (!text.IsOverlay)
+            {
+                if (cutInEnglish != null && text.IsCutAtListEdge && !cutInEnglish.Contains(text.Key))
+                    problems.Add($"{text.Node.Path}: \"{text.Label!.PlainText}\" is cut across its letters by its list's edge, which does not cut it in English");
+                problems.AddRange(covering.Select(k => $"{text.Node.Path}: \"{text.Label!.PlainText}\" lies under {Name(seen, k)}"));
+                problems.AddRange(Grounds(seen, i));
+                problems.AddRange(Edges(seen, i, plates));
+                problems.AddRange(PlateOver(seen, i, plates));
+            }
+            foreach (var j in covers.Keys.Where(j => j > i && !seen[i].LiesOn(seen[j]) && !seen[j].LiesOn(seen[i])))
                 problems.AddRange(Meeting(seen, i, j));
         }
         problems.AddRange(GuideOverLifted(seen));
@@ -137,7 +138,8 @@ public static class Overlaps
             yield break;
         var margin = text.TypeSize * Margin;
         var others = plates.Where(other => other.Key != t && IsOwnPlate(seen, other.Key, other.Value) && other.Value != plate
-            && !IsPartOf(seen, other.Value, plate) && !IsPartOf(seen, plate, other.Value)).Select(other => other.Value).ToHashSet();
+            && !IsPartOf(seen, other.Value, plate) && !IsPartOf(seen, plate, other.Value) && !seen[other.Key].LiesOn(text))
+            .Select(other => other.Value).ToHashSet();
         var (edge, rim, touched) = (false, false, new HashSet<int>());
 
         // Where a mask cuts the letters, as the edge of a scroll view does, their plate is cut with them.
@@ -217,7 +219,10 @@ public static class Overlaps
 
     static readonly Vector2[] Sides = [new(0, 0.5f), new(1, 0.5f)], AllSides = [new(0.5f, 0), new(0.5f, 1), .. Sides];
 
-    /// <summary>The picture drawn over a point of a text, short of a page that opens over it; -1 where none is.</summary>
+    /// <summary>
+    /// The picture drawn over a point of a text, short of a page that opens over it and of a part laid on purpose over what holds the
+    /// text; -1 where none is.
+    /// </summary>
     static int CoverAt(List<Shown> seen, int t, Vector2 point)
     {
         for (var k = t + 1; k < seen.Count; k++)
@@ -227,7 +232,7 @@ public static class Overlaps
                 continue;
             if (item.Blocks || !seen[t].IsWithin(item.Page))
                 return -1;
-            if (item.Label == null && !item.IsOverlay && item.OpacityAt(point) >= Opaque)
+            if (item.Label == null && !item.LiesOn(seen[t]) && item.OpacityAt(point) >= Opaque)
                 return k;
         }
         return -1;
@@ -267,9 +272,12 @@ public static class Overlaps
             yield return $"{what} lies over {string.Join(" and ", under.Select(ground => Name(seen, ground)))}";
     }
 
-    /// <summary>Whether a text's plate holds that text alone, as a pill, a badge or a button's face does, and not a page or a field.</summary>
+    /// <summary>
+    /// Whether a text's plate holds that text alone, as a pill, a badge or a button's face does, and not a page or a field. A part laid
+    /// over its neighbours on purpose is no text's plate but its own.
+    /// </summary>
     static bool IsOwnPlate(List<Shown> seen, int t, int plate) =>
-        plate >= 0 && !seen[plate].IsOverlay && !seen[plate].Blocks
+        plate >= 0 && (!seen[plate].IsOverlay || seen[t].IsOverlay) && !seen[plate].Blocks
         && seen[plate].Bounds.Width * seen[plate].Bounds.Height <= OwnPlate * seen[t].Extent.Width * seen[t].Extent.Height;
 
     static readonly float[] Grid = [0.1f, 0.3f, 0.5f, 0.7f, 0.9f];
@@ -442,14 +450,19 @@ public static class Overlaps
                 Bounds = picture.ShownRect.Transform(seen.ToScreen).Intersect(clip);
             else
                 Bounds = clip;
-            IsOverlay = Node.GetAbove<Overlay>() != null;
+            Host = Node.GetAbove<Overlay>() is { } overlay ? overlay.OverPage ? PageOf(overlay.Node) : overlay.Node.Parent ?? overlay.Node : null;
             Blocks = Node.Blocks || seen.Graphic is Spotlight;
-            for (Page = Node; !Page.Blocks && Page.Parent != null; Page = Page.Parent)
-            {
-            }
+            Page = PageOf(Node);
         }
 
         public Node Node => seen.Graphic.Node;
+
+        static Node PageOf(Node node)
+        {
+            while (!node.Blocks && node.Parent != null)
+                node = node.Parent;
+            return node;
+        }
 
         /// <summary>
         /// Whether a mask shows part of a letter and cuts off a part of it, on a side where the mask's edge is the window's: a ticker's
@@ -492,7 +505,19 @@ public static class Overlaps
         public Rect Bounds { get; }
 
         /// <summary>Laid over its neighbours on purpose.</summary>
-        public bool IsOverlay { get; }
+        public bool IsOverlay => Host != null;
+
+        /// <summary>
+        /// What a part laid over its neighbours on purpose is laid on, as a badge on its door or a toast on its page; null for any other.
+        /// A tree's root is the whole screen.
+        /// </summary>
+        public Node? Host { get; }
+
+        /// <summary>
+        /// Whether this is laid on purpose over what holds the other: a badge may cover its own door's name, but not run into the
+        /// name of the door beside it.
+        /// </summary>
+        public bool LiesOn(Shown other) => Host != null && (Host.Parent == null || other.Node.IsWithin(Host));
 
         /// <summary>Stops the pointer: the backdrop of a page, or a dimming layer over what is behind it.</summary>
         public bool Blocks { get; }

@@ -80,7 +80,7 @@ public static partial class Ui
     /// <summary>A line of the toast. Its label is its first child.</summary>
     public static Node ToastBubble() =>
         Row(Text(size: TypeSize.Body).Tinted(Color.White))
-            .On(new BoxStyle(Color.Hex(0x2A1708), 32) { Outline = Palette.Cream, OutlineWidth = 3 }, new(44, 19)).With<Overlay>();
+            .On(new BoxStyle(Color.Hex(0x2A1708), 32) { Outline = Palette.Cream, OutlineWidth = 3 }, new(44, 19)).With(new Overlay { OverPage = true });
 
     /// <summary>Covers the screen and stops the pointer while something is fetched.</summary>
     public static Node LoadingCover(Words? words = null) => Group(

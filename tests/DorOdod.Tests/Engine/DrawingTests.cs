@@ -50,6 +50,9 @@ public class DrawingTests
             // The outline of letters runs into a rim of its own colour, but not into a light one as near.
             Box(new BoxStyle(Palette.Gold, 0) { Outline = Palette.Ink, OutlineWidth = 12 }, Caption("Rim", 40).OneLine()).Sized(140, 57).At(-180, -600),
             Box(new BoxStyle(Palette.Gold, 0) { Outline = Palette.Cream, OutlineWidth = 12 }, Caption("Far", 40).OneLine()).Sized(140, 57).At(180, -600),
+            // A badge lies on its own door on purpose, but its pill may not come to the name of the door beside it.
+            Box(plate, Text("Next").OneLine()).Sized(120, 50).At(-250, 170),
+            Box(plate, Box(Styles.Pill(Palette.Red), Text("5").OneLine()).Sized(40, 40).At(0, 30).With<Overlay>()).Sized(60, 50).At(-250, 110),
             Column(ScrollOver(Column(Text("Whole", 30).OneLine().Sized(200, 50), Text("Cut", 30).OneLine().Sized(200, 50)).Spaced(0))).Sized(220, 75).At(250, -200)));
 
         var problems = Audit.Problems(game.Step(), cutInEnglish: new HashSet<string>());
@@ -58,6 +61,7 @@ public class DrawingTests
         [
             "\"Off the edge of its plate\" stands on", "\"Off the edge of its plate\" comes to the edge", "\"Second\" runs into \"First\"",
             "\"Tree\" has no room from \"Draw\"", "\"Hidden\" lies under", "\"Rim\" comes to the rim", "\"Cut\" is cut across its letters",
+            "\"Next\" touches",
         ];
         Assert.True(expected.All(part => problems.Any(p => p.Contains(part))) && problems.All(p => expected.Any(p.Contains)), string.Join('\n', problems));
 
